@@ -133,6 +133,10 @@ static class HeroJourneys
             player.Click("ViewTiny_ActHero/Level2");
             player.Wait(0.5f);
             Pictures.Save("worldboss/hero-paid");
+            // The price stands beside the button's word, not over it.
+            var paid = ViewTiny_ActHero.Instance.goSceneBtn.Node;
+            var goWords = player.OverlappingTexts(label => label.Node.IsWithin(paid));
+            Assert.True(goWords.Count == 0, string.Join("\n", goWords));
             int price = KaUtil.GetActHeroPrice(2);
             Assert.Equal(2 * (5 * 1 + 45), price);
             Assert.Equal($"{price}", player.TextOf("ViewTiny_ActHero/m_lblPrice"));

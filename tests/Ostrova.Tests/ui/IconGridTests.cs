@@ -33,4 +33,19 @@ public sealed class IconGridTests : UiTest
         );
         Assert.True(At(1).X > 1000, "a hidden icon is parked out of sight");
     }
+
+    // An icon that has been neither shown nor hidden, such as the boss's while a hero fight runs, is no shown icon:
+    // it keeps off the cells of those that are.
+    [Fact]
+    public void AnIconNeitherShownNorHiddenKeepsOffTheShownOnes()
+    {
+        var holder = new Node("Icons");
+        var icons = Enumerable.Range(0, 3).Select(i => new Node($"icon{i}", holder).Attach(new IBaseIcon())).ToArray();
+        holder.Attach(new ka_IconGrid { arrangement = ka_IconGrid.Arrangement.Horizontal, cellWidth = 100 });
+        icons[0].Show();
+        icons[2].Show();
+
+        Assert.Equal([new(0, 0, 0), new(-100, 0, 0)], [icons[0].Node.LocalPosition, icons[2].Node.LocalPosition]);
+        Assert.True(icons[1].Node.LocalPosition.X > 1000, "an undecided icon is parked out of sight");
+    }
 }

@@ -70,13 +70,11 @@ public partial class FreeGift1
                     Kit.Button(Tone.Primary, "", out m_ReceiveGift, ReceiveButtonWidth, 88)
                         .Over(
                             Kit.Picture(out m_SprReceive, "kit_pill_glass").Size(240, 70).Alpha(0),
+                            // The lock and the level's words side by side, each as wide as it draws.
                             Kit.Line(
                                 Kit.Picture(out m_sprLockBg, "icon_lock").Size(30, 30),
-                                Kit.Stack(
-                                        Kit.Light(out m_NotReceiveLblSha).Font(24).Hidden(),
-                                        Kit.Light(out m_NotReceiveLbl).Font(24)
-                                    )
-                                    .Width(190)
+                                Kit.Light(out m_NotReceiveLblSha).Font(24).Hidden(),
+                                Kit.Light(out m_NotReceiveLbl).Font(24)
                             ),
                             Kit.Stack(
                                 Kit.Light(out m_ReceiveLblSha).Font(30).Hidden(),

@@ -98,10 +98,11 @@ public partial class ViewTiny_ActHero
             Kit.Button(Tone.Primary, "", out goSceneBtn, 320, 88)
                 .Named("goSceneBtn")
                 .Over(
+                    // One line of the word, the jewel and the price, so that each keeps the room its own width asks.
                     Kit.Line(
                         Kit.Plain(out m_lblGoScene).Font(31),
-                        Kit.Line(Kit.Icon("icon_jewel", 34), Kit.Plain(out m_lblPrice).Font(28).Named("m_lblPrice"))
-                            .As(out m_goPrice)
+                        Kit.Icon("icon_jewel", 34).As(out m_goPrice),
+                        Kit.Plain(out m_lblPrice).Font(28).Named("m_lblPrice")
                     )
                 ),
             Kit.Toast(Kit.Plain("")).Width(600).At(TipX, TipY).Hidden().As(out AHTimeNotEnoughTips),

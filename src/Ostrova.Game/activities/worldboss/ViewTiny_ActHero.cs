@@ -163,7 +163,7 @@ public partial class ViewTiny_ActHero : IView_Tiny
     {
         int price = KaUtil.GetActHeroPrice(level);
         m_lblGoScene.Text = LocalizationFishS.Get("GoAHChallenge");
-        m_goPrice.Active = price > 0;
+        m_goPrice.Active = m_lblPrice.Node.Active = price > 0;
         if (price < 0)
             m_lblGoScene.Text = LocalizationFishS.Get("EquipChallenge_NumNotEnough");
         if (price <= 0)

@@ -10,6 +10,9 @@ public partial class ViewTiny_CallSBoard
     const float PageWidth = 600;
     const float PageHeight = 960;
 
+    // The flat middle of the ribbon that the activity page's picture draws across its foot.
+    const float RibbonWidth = 320;
+
     public CallItem item = null!;
     public Sprite Bg = null!;
     public Node TopAndBottomBorder = null!;
@@ -96,14 +99,15 @@ public partial class ViewTiny_CallSBoard
                         .Size(PageWidth, PageHeight)
                         .Named("btnCloseActivity")
                         .Clickable(out content.btnCloseActivity),
+                    // Within the flat middle of the picture's ribbon, and never so faint that it turns grey on it.
                     Kit.Light(out content.labelActivity, "Click__screen")
-                        .Font(30)
-                        .Width(PageWidth - 80)
+                        .Font(26)
+                        .Width(RibbonWidth)
                         .With(
                             content.taActivity = new AlphaTween
                             {
                                 From = 1,
-                                To = 0.25f,
+                                To = 0.6f,
                                 Duration = 0.8f,
                                 Style = TweenStyle.PingPong,
                             }

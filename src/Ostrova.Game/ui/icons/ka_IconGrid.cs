@@ -43,7 +43,8 @@ public class ka_IconGrid : Component
 
     public void RePosition()
     {
-        foreach (var icon in list_LayUp)
+        // Every icon that is not shown, hidden or not yet told either, stands out of sight rather than on a cell.
+        foreach (var icon in list.Where(icon => !list_Sort.Contains(icon)).Concat(list_LayUp))
             icon.LocalPosition = Parked;
         var shown = list.FindAll(list_Sort.Contains);
         for (var i = 0; i < shown.Count; i++)

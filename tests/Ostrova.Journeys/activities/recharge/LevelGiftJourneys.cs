@@ -97,6 +97,32 @@ static class LevelGiftJourneys
             newcomer.PlayUntil(() => UISceneManager.IsInGame && ScenePlace.LastEnterStageIdx != FirstPlace);
         });
 
+    // Before its level the gift's button names the level beside its lock, not under it.
+    [Journey("en", "zh")]
+    static void TheLockedGiftNamesItsLevelBesideTheLock(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new()
+                {
+                    Level = 3,
+                    StoryFinished = true,
+                    LevelGiftsTaken = false,
+                }
+            );
+            var player = new Player();
+            ViewTiny_WelfareMainUImanager.Instance.Show(WelfareRewardUIType.FREE_GIFT);
+            player.WaitUntil(() => Panel() is { } shown && shown.m_NotReceiveLbl.Node.ActiveInHierarchy, 10);
+            player.Wait(0.5f);
+            var panel = Panel()!;
+            Pictures.Save("gifts/level-gift-locked");
+            Assert.Equal(LocalizationFishS.Get("Grade_receivegift", 5), panel.m_NotReceiveLbl.Text);
+            var words = panel.m_NotReceiveLbl.Node;
+            var wordsBox = WidgetSpace.Bounds(words, null);
+            var lockBox = WidgetSpace.Bounds(panel.m_sprLockBg.Node, null);
+            Assert.True(lockBox.Max.X <= wordsBox.Min.X + 2, $"the lock {lockBox} lies on the words {wordsBox}");
+        });
+
     static bool ThirtyDayTabShown() =>
         SingleView<ViewTiny_WelfareMainUImanager>.IsLifeOn(needRunning: true)
         && Node.Roots.SelectMany(root => root.SelfAndDescendants())

@@ -115,26 +115,7 @@ static class HudShots
     static void Scoreboard()
     {
         var player = HudStage.GoFishing(new() { Level = 6 });
-        string[] names = ["Marlin Mo", "Isolde", "You", "Old Salt", "Kai"];
-        var racers = names
-            .Select(
-                (name, i) =>
-                    new UserRace
-                    {
-                        Name = name,
-                        Rank = i,
-                        Avatar = i + 1,
-                        Weight = 60 - 9.3f * i,
-                    }
-            )
-            .ToArray();
-        racers[2].UID = ka_UserInfo.UserData.m_iUID;
-        (Race.Type, Race.ID, Race.LastRank) = (RaceType.AllWeight, 2, new() { State = 1, Players = racers });
-        Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
-        Scenes.Load("Race", additive: true);
-        player.Wait(0.2f);
-        ViewInner_InGameRaces.Instance!.BoardAction(true);
-        player.Wait(1);
+        HudStage.EnterARace(player);
         Pictures.Save("hud/race-tab");
         player.Click("Standings");
         player.Wait(1);

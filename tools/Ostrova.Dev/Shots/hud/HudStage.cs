@@ -1,19 +1,86 @@
+using System.Reflection;
 using Ostrova.Game;
+using Ostrova.Rules;
 
 namespace Ostrova.Dev;
 
 /// <summary>Takes a prepared player straight to the water.</summary>
 public static class HudStage
 {
-    public static Player GoFishing(PreparedSave save)
+    /// <param name="isActHero">To a hero fight's or the world boss's scene, which <paramref name="sceneName"/> names.</param>
+    public static Player GoFishing(PreparedSave save, int questMap = 1, bool isActHero = false, string sceneName = "")
     {
         Host.BootWithoutScene(save);
         var player = new Player();
-        KaUtil.GoFishing(questMap: 1);
+        ka_ActHeroFishing.isWorldBoss = sceneName.StartsWith("WorldBoss", StringComparison.Ordinal);
+        KaUtil.GoFishing(questMap, isActHero, sceneName: sceneName);
         player.WaitUntil(() => player.CanPress("Menu"), 30);
         player.Wait(2);
         return player;
     }
+
+    /// <summary>Puts the player in a race of five at the place, with its scoreboard over the HUD.</summary>
+    public static void EnterARace(Player player)
+    {
+        string[] names = ["Marlin Mo", "Isolde", "You", "Old Salt", "Kai"];
+        var racers = names
+            .Select(
+                (name, i) =>
+                    new UserRace
+                    {
+                        Name = name,
+                        Rank = i,
+                        Avatar = i + 1,
+                        Weight = 60 - 9.3f * i,
+                    }
+            )
+            .ToArray();
+        racers[2].UID = ka_UserInfo.UserData.m_iUID;
+        (Race.Type, Race.ID, Race.LastRank) = (RaceType.AllWeight, 2, new() { State = 1, Players = racers });
+        Race.DateTimeMyEnd = Race.DateTimeRaceEnd = Race.DateTimeCur.AddMinutes(12);
+        Scenes.Load("Race", additive: true);
+        player.Wait(0.2f);
+        ViewInner_InGameRaces.Instance!.BoardAction(true);
+        player.Wait(1);
+    }
+
+    /// <summary>Lights every activity icon of the HUD, and the next function's tip, as a busy day can.</summary>
+    public static void ShowEveryIcon(Player player) =>
+        ShowEveryIcon(player, ViewInner_InGame.Instance.Node.FindDeep("Icons")!);
+
+    /// <summary>
+    /// Lights every activity icon below the node, the place's offers with their longest names and two hours to run,
+    /// and the next function's tip with a function that a later level opens. Nothing moves on until the next frame.
+    /// </summary>
+    public static void ShowEveryIcon(Player player, Node icons)
+    {
+        var open = typeof(CountdownGiftIcon).GetProperty("Open", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var end = typeof(CountdownGiftIcon).GetField("end", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        foreach (var icon in icons.GetAllInChildren<IBaseIcon>(includeInactive: true))
+        {
+            icon.Node.Active = true;
+            if (icon is CountdownGiftIcon offer)
+            {
+                open.SetValue(offer, true);
+                end.SetValue(offer, ToolTime.SerTimeNewest.AddHours(2));
+                offer.lbl_Name.Text = LongestName(offer);
+            }
+            if (icon is OpenFuncTip tip)
+                tip.Init(icons.GetInParent<UI_HouseMenu>() != null);
+            icon.Show();
+        }
+        player.Wait(0.5f);
+        // Some look again at what they offer as they come: lit once more, they stay so until the next frame.
+        foreach (var icon in icons.GetAllInChildren<IBaseIcon>())
+            icon.Show();
+    }
+
+    static string LongestName(CountdownGiftIcon offer) =>
+        ka_GameData
+            .m_ListRewardsData.Where(row => row.m_ID.Contains(offer is IconMapGift ? "mapgift" : "surprise"))
+            .Select(row => LocalizationFishS.Get(row.m_ID))
+            .DefaultIfEmpty("")
+            .MaxBy(name => name.Length)!;
 
     /// <summary>Casts, and makes the fish one that neither tires nor comes in.</summary>
     public static void HookAStrongFish(this Player player)

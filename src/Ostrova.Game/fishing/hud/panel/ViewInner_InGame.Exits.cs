@@ -61,6 +61,8 @@ public partial class ViewInner_InGame
             else
                 ViewTiny_ActHero.Instance.Open();
             ka_ActHeroFishing.ActHeroRestore();
+            // The home came up while the fight still counted, which its boss icon leaves alone.
+            UI_HouseMenu.Instance.OrNull()?.icon_WorldBoss.OrNull()?.Init();
             UI_InGame.Existing.OrNull()?.EndActHeroDefeat();
         });
         Ctrl.SuccessWindow.WaitToStopActSuccess();

@@ -1,0 +1,126 @@
+namespace Ostrova.Journeys;
+
+/// <summary>
+/// The home and the fishing HUD of each kind of scene with every activity icon that can show at once lit: no two
+/// names, timers or icons lie over one another.
+/// </summary>
+static class IconLayoutJourneys
+{
+    static PreparedSave Busy =>
+        new()
+        {
+            Level = 30,
+            StoryFinished = true,
+            // The daily quests' entry comes once a fish is landed at the second place.
+            Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
+        };
+
+    [Journey("en", "zh")]
+    static void EveryIconOfAnOrdinaryPlaceStandsClear(Journey journey) =>
+        journey.Launch(() => HoldsClear(HudStage.GoFishing(Busy), "hud/every-icon"));
+
+    // While the boss is announced, whose icon a hero fight neither shows nor hides.
+    [Journey("en", "zh")]
+    static void EveryIconOfAHeroFightStandsClear(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
+            // From home, where the boss's schedule comes.
+            Host.BootToHandOver(Busy);
+            var player = new Player();
+            player.ArriveHome();
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                player.Click("ViewTiny_RaceInfos/Close");
+            player.WaitUntil(() => WorldBossActivity.GetCurrWoldBoss != null);
+            KaUtil.GoFishing(8, isActHero: true, sceneName: "ActHero_01");
+            player.WaitUntil(() => player.CanPress("Menu"), 30);
+            player.Wait(2);
+            HoldsClear(player, "hud/every-icon-hero");
+        });
+
+    const int KunWheel = 139;
+
+    [Journey("en", "zh")]
+    static void EveryIconOfTheWorldBossStandsClear(Journey journey) =>
+        journey.Launch(() =>
+            HoldsClear(HudStage.GoFishing(Busy, 10, isActHero: true, sceneName: "WorldBoss_01"), "hud/every-icon-boss")
+        );
+
+    [Journey("en", "zh")]
+    static void EveryIconOfARaceStandsClear(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Busy);
+            HudStage.EnterARace(player);
+            HoldsClear(player, "hud/every-icon-race");
+        });
+
+    // While the boss is announced, with every button of the edges and every activity lit.
+    [Journey("en", "zh")]
+    static void EveryIconOfTheHomeStandsClear(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
+            Host.BootToHandOver(Busy);
+            var player = new Player();
+            player.ArriveHome();
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                player.Click("ViewTiny_RaceInfos/Close");
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
+            var menu = UI_HouseMenu.Instance.Node;
+            IsClear(player, menu, "as it came");
+            foreach (var grid in menu.GetAllInChildren<Grid>())
+            {
+                // The advert's button comes only where adverts are mounted, which no edition of the game is.
+                foreach (var holder in grid.Node.Children.Where(holder => holder.Name != "Ads" || AdTransfer.isMount))
+                    holder.Active = true;
+                grid.Reposition();
+            }
+            HudStage.ShowEveryIcon(player, menu.FindDeep("Icons")!);
+            Pictures.Save("home/every-icon");
+            IsClear(player, menu, "every icon lit");
+        });
+
+    // The home that a boss fight leads back to, behind the lobby, lays the boss's icon out as any other.
+    [Journey("en", "zh")]
+    static void TheBossIconTakesItsOwnCellAfterTheBossFight(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(20.1);
+            Host.BootToHandOver(Busy);
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => WorldBossActivity.GetCurrWoldBoss != null);
+            WorldBossActivity.CurrActivity.GoFishing();
+            player.WaitUntil(() => player.CanPress("Menu"), 30);
+            player.Wait(1);
+            ViewInner_InGame.Instance.Exit();
+            player.WaitFor("ViewTiny_WorldBoss", 30);
+            player.Wait(1);
+            ViewTiny_WorldBoss.Instance.OnTinyEscape();
+            player.WaitUntilGone("ViewTiny_WorldBoss");
+            player.Wait(1);
+            var menu = UI_HouseMenu.Instance;
+            Assert.True(menu.icon_WorldBoss.IsShow, "the boss's icon shows while the boss is here");
+            IsClear(player, menu.Node, "back from the boss");
+        });
+
+    /// <summary>As the scene comes, and then with every icon lit.</summary>
+    static void HoldsClear(Player player, string picture)
+    {
+        var hud = ViewInner_InGame.Instance.Node;
+        IsClear(player, hud, "as it came");
+        HudStage.ShowEveryIcon(player);
+        Pictures.Save(picture);
+        IsClear(player, hud, "every icon lit");
+    }
+
+    static void IsClear(Player player, Node screen, string when)
+    {
+        var overlaps = player
+            .OverlappingTexts(label => label.Node.IsWithin(screen))
+            .Concat(player.OverlappingHotSpots(area => area.Node.IsWithin(screen)))
+            .ToList();
+        Assert.True(overlaps.Count == 0, $"{when}:\n{string.Join("\n", overlaps)}");
+    }
+}
