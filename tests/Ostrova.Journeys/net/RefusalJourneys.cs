@@ -148,7 +148,7 @@ static class RefusalJourneys
     static Player GoFishing()
     {
         Refuser.Install();
-        return HudStage.GoFishing(BookStage.Angler(level: 5));
+        return HudStage.GoFishing(BenchStage.Angler(level: 5, tackle: Tackle.FirstPurchase));
     }
 
     /// <summary>
