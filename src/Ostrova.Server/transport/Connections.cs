@@ -52,6 +52,7 @@ public sealed class Connections : IDisposable
     readonly ConcurrentDictionary<Connection, bool> open = [];
     readonly ConcurrentQueue<Action> held = [];
     readonly ConcurrentDictionary<int, Connection> players = [];
+
     // The places, under their own lock: every socket from its accept to its close, by address.
     readonly object places = new();
     readonly Dictionary<IPAddress, Holding> byAddress = [];
