@@ -41,6 +41,31 @@ static class RefusalJourneys
             }
         });
 
+    /// <summary>
+    /// A cast that the server holds above the player's level, or refuses for what the player lacks, has no bite
+    /// coming: the notice says why, and the line comes in for another cast.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void ACastRefusedForThePlayersOwnReasonIsToldAndTheLineComesIn(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            foreach (
+                var (state, words) in (ReadOnlySpan<(StateUnit, string)>)
+                    [(StateUnit.LvNotEnough, "_LvNotEnough"), (StateUnit.NoBag, "_Refused_NoBag")]
+            )
+            {
+                Refuser.Next(DATA_TYPE.Fishing, state);
+                player.Cast();
+                player.WaitUntil(() => player.SeesText(LocalizationFishS.Get(words)), 15);
+                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
+                player.Wait(2);
+                player.Cast();
+                player.FightUntilLanded();
+                player.SellCatch();
+            }
+        });
+
     [Journey("en", "zh")]
     static void ARefusedLandingAndSaleAreAskedAgain(Journey journey) =>
         journey.Launch(() =>
@@ -148,7 +173,7 @@ static class RefusalJourneys
     static Player GoFishing()
     {
         Refuser.Install();
-        return HudStage.GoFishing(BookStage.Angler(level: 5));
+        return HudStage.GoFishing(BenchStage.Angler(level: 5, tackle: Tackle.FirstPurchase));
     }
 
     /// <summary>

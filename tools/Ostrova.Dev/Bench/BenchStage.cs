@@ -16,7 +16,7 @@ public enum Tackle
 }
 
 /// <summary>The players of the benchmark.</summary>
-static class BenchStage
+public static class BenchStage
 {
     const int Plenty = 900;
     const int MostTries = 3;

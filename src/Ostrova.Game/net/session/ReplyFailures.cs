@@ -20,10 +20,6 @@ static class ReplyFailures
                 GoUtilS.ExEvent($"parameter exception  ： {name}{request.Data}");
                 Failed("_ExcetionParameter", request, askAgain);
                 break;
-            case StateUnit.LvNotEnough:
-                // A feature or a place that the server holds closed below its level: the player stays where they are.
-                CommUIRem.ShowCommonMark("_LvNotEnough");
-                break;
             case StateUnit.Err_Rewarded:
                 ViewTiny_CommonPrompt.InstantiateSimple("_IsGetRewarded", null);
                 break;
@@ -67,6 +63,7 @@ static class ReplyFailures
         [StateUnit.NoLine] = "_Line_NotEnough",
         [StateUnit.NoBag] = "_Refused_NoBag",
         [StateUnit.NoBoxNumber] = "_Refused_NoBoxNumber",
+        // A feature or a place that the server holds closed below its level: the player stays where they are.
         [StateUnit.LvNotEnough] = "_LvNotEnough",
         [StateUnit.Reinforcementlevel] = "_Refused_Reinforcementlevel",
         [StateUnit.CouponIsExpire] = "_Refused_CouponIsExpire",
