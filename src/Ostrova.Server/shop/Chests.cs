@@ -15,6 +15,10 @@ public static class Chests
     ];
     static readonly string[] NameKeys = ["", "Shop_Box_A_", "Shop_Box_B_", "Shop_Box_C_"];
 
+    [Feature(
+        Features.Chests,
+        Earlier = "The store sells its chests at any level, where the ways to get an item and the activities open it."
+    )]
     [Handles(DATA_TYPE.BuyBoxKing)]
     static ResBuyChest Buy(Context context, Arguments args)
     {

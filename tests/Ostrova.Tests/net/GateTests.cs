@@ -132,6 +132,9 @@ public sealed partial class GateTests : OnePlayerServerTests
         Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.TutRace, "{}").Msg!.State);
         Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.RefreshAllLive, "{}").Msg!.State);
         Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.WBInfo, "{}").Msg!.State);
+        // The store sells a chest below the chests' level; this player has the gold for a copper one.
+        server.Run(uid, context => context.Inventory.Grant(ItemIds.Gold, 100_000));
+        Assert.Equal(StateUnit.OK, Ask(DATA_TYPE.BuyBoxKing, """{"ChestType":3,"Times":1}""").Msg!.State);
         Assert.Equal(StateUnit.LvNotEnough, Ask(DATA_TYPE.GetLiveReward, "{}").Msg!.State);
     }
 
