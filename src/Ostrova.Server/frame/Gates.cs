@@ -84,12 +84,13 @@ public static class Gates
 
     /// <summary>
     /// Refuses a player below a place's level: every entry to a place and every cast in one that the request names
-    /// passes here.
+    /// passes here. The place of the scene that a hero challenge has entered is let in earlier, since the game fishes on
+    /// in it after the fight, as in any place, until the player goes to another.
     /// </summary>
     public static void Enter(Context context, ka_MapData place)
     {
         int level = context.Player.Save.Base.Level;
-        if (level < place.m_iRequireLv)
+        if (level < place.m_iRequireLv && context.Player.State<HeroEntry>().Scene != place.m_iNO)
             throw new Refusal(
                 StateUnit.LvNotEnough,
                 $"{place.m_strID} opens at level {place.m_iRequireLv}, and the player is at {level}.",

@@ -20,6 +20,12 @@ static class Places
                 ?? throw Refusal.BadArgument($"no place {number}");
             var save = context.Player.Save;
             Gates.Enter(context, place);
+            var hero = context.Player.State<HeroEntry>();
+            if (hero.Scene != number)
+                hero.Scene = 0;
+            else
+                // The hero's scene is fished in as it is, and opens no place ahead of the player's level.
+                number = save.PlayData.MaxPlaceIdx;
             save.PlayData.MaxPlaceIdx = Math.Max(save.PlayData.MaxPlaceIdx, number);
         }
         context.Raise(new PlaceEntered(number));

@@ -4,6 +4,12 @@ namespace Ostrova.Server;
 public sealed class HeroEntry
 {
     public int Admitted;
+
+    /// <summary>
+    /// The place whose scene the last challenge entered, in which the game fishes on after the fight, whatever its level,
+    /// until the player enters another place; 0 for none.
+    /// </summary>
+    public int Scene;
 }
 
 /// <summary>
@@ -76,7 +82,9 @@ static class HeroChallenge
         if (state == Done)
         {
             (hero.AHTimeFree, hero.AHLevel, hero.AHName) = (hero.AHTimeFree + 1, level, FirstScene);
-            context.Player.State<HeroEntry>().Admitted = level;
+            var entry = context.Player.State<HeroEntry>();
+            entry.Admitted = level;
+            entry.Scene = Entered(context)?.MapSeceneID ?? 0;
             context.Raise(new Deed(QuestType.attendacthero));
         }
         return new()

@@ -78,7 +78,7 @@ static class AcrossJourneys
         var evening = BossSlot.On(zone.Now);
         GameServer Open() => Opened(serverData, zone);
         var (firstUid, secondUid) = (Register(Open, first), Register(Open, second));
-        var intruderAccount = Intruder.Prepare(Open);
+        var intruderAccount = Intruder.Prepare(Open, journey.Language);
 
         var running = new List<RunningProcess>();
         int intruder = 0;

@@ -30,7 +30,8 @@ static class Intruder
     public sealed record Account(int Uid, string Device, string Secret);
 
     /// <summary>Registers the player that it plays as, at the level that opens the world boss, before the server runs.</summary>
-    public static Account Prepare(Func<GameServer> open)
+    /// <param name="language">The players' language, in which its name, that theirs show beside their own, is made up.</param>
+    public static Account Prepare(Func<GameServer> open, string language)
     {
         string device = NewDevice();
         using var server = open();
@@ -40,7 +41,12 @@ static class Intruder
                     anyone,
                     new()
                     {
-                        RegInfo = new() { IMEI = device, RegistType = (int)RegistType.Tourist },
+                        RegInfo = new()
+                        {
+                            IMEI = device,
+                            RegistType = (int)RegistType.Tourist,
+                            Language = language,
+                        },
                     }
                 )
             )
