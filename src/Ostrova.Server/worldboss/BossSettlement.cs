@@ -1,7 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Pays each slot in which the player dealt damage, once it is over: by mail, by the band of the final rank.</summary>
-static class BossSettlement
+public static class BossSettlement
 {
     /// <summary>
     /// The world boss's reward is a plain mail, whose attachments the player claims: of the kinds the game tells apart,

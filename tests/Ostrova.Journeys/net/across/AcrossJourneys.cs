@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using Ostrova.Server;
 using Player = Ostrova.Dev.Player;
@@ -10,7 +11,10 @@ namespace Ostrova.Journeys;
 /// computers are network namespaces that the journey makes, and each program is a process of its own inside one. The
 /// server is the program that <c>./serve</c> runs, on the machine's clock, in a zone of the journey's own where the
 /// evening's species race is ending now. The players befriend each other, gift energy, talk, join the same race, take
-/// its mail and fight the same world boss, which comes as the race ends, each through their own windows. The watcher
+/// its mail and fight the same world boss, which comes as the race ends, each through their own windows; one picks a
+/// new avatar, which the other finds when it next opens Friends. The operator then restarts the server in a zone an
+/// hour later, when the boss's slot is over: the games ride the break out, and each claims its rank's reward from the
+/// boss's mail. The watcher
 /// records every frame on the bridge and finds neither their words nor their secrets in it; meanwhile it plays the
 /// intruder, who knows both players' ids and can be neither of them, and whose cheats change nothing.
 /// </summary>
@@ -44,6 +48,11 @@ static class AcrossJourneys
     const string PlayersKey = "players";
     const string IntruderKey = "intruder";
     const string IntruderAccountKey = "intruder-account";
+    const string FoughtKey = "fought";
+    const string RestartedKey = "restarted";
+    const string RankKey = "rank";
+    const string SlotEndKey = "slot end";
+    const string HeadKey = "new head";
 
     /// <summary>
     /// The server's time of day as the journey begins, so that the games come two and a half minutes or more before the
@@ -76,9 +85,11 @@ static class AcrossJourneys
         // The zone's evening is now, on the machine's clock, which the server keeps.
         var zone = OwnZone.At(Path.Combine(folder, "zone"), Arrival);
         var evening = BossSlot.On(zone.Now);
-        GameServer Open() => Opened(serverData, zone);
-        var (firstUid, secondUid) = (Register(Open, first), Register(Open, second));
-        var intruderAccount = Intruder.Prepare(Open, journey.Language);
+        GameServer Open(OwnZone at) => Opened(serverData, at);
+        var (firstUid, secondUid) = (Register(() => Open(zone), first), Register(() => Open(zone), second));
+        var intruderAccount = Intruder.Prepare(() => Open(zone), journey.Language);
+        var later = zone;
+        var bands = new Dictionary<int, (WBossRewardData Band, Dictionary<string, int> Held)>();
 
         var running = new List<RunningProcess>();
         int intruder = 0;
@@ -86,23 +97,31 @@ static class AcrossJourneys
         try
         {
             var serverAddress = $"{network[ServerHost].Address}:{Port}";
-            var server = Started(
-                running,
-                HostedServer.Program,
-                [
-                    "--listen",
-                    $"{network[ServerHost].Address}",
-                    "--port",
-                    $"{Port}",
-                    "--route-port",
-                    $"{RoutePort}",
-                    "--data",
-                    serverData,
-                ],
-                network[ServerHost],
-                zone.Environment
-            );
-            Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
+            RunningProcess Serve(OwnZone at)
+            {
+                var started = Started(
+                    running,
+                    HostedServer.Program,
+                    [
+                        "--listen",
+                        $"{network[ServerHost].Address}",
+                        "--port",
+                        $"{Port}",
+                        "--route-port",
+                        $"{RoutePort}",
+                        "--data",
+                        serverData,
+                    ],
+                    network[ServerHost],
+                    at.Environment
+                );
+                Assert.True(
+                    started.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)),
+                    $"No server:\n{started.Output}"
+                );
+                return started;
+            }
+            var server = Serve(zone);
             Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
             var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
             watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
@@ -141,6 +160,41 @@ static class AcrossJourneys
                     )
                 )
                 .ToList();
+
+            // Once both have fought, the operator restarts the server an hour and more later in the evening, when the
+            // boss's slot is over; the games ride the break out, and the boss's mail comes at their next request.
+            var watch = Stopwatch.StartNew();
+            while (!new[] { first, second }.All(game => Knows(game, FoughtKey)))
+            {
+                Assert.False(
+                    games.Any(game => game.HasExited) || watch.Elapsed > GameLimit,
+                    $"A game did not come to the restart:\n{string.Join("\n", games.Select(game => game.Output))}"
+                );
+                Thread.Sleep(100);
+            }
+            server.Stop(TimeSpan.FromSeconds(30));
+            Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
+            using (var stopped = Open(zone))
+            {
+                foreach (var (uid, game) in new[] { (firstUid, first), (secondUid, second) })
+                {
+                    var (rank, band) = stopped.Run(uid, context => BandOf(context, evening));
+                    Assert.NotNull(band);
+                    game.Remember(RankKey, rank);
+                    game.Remember(SlotEndKey, evening.End);
+                    bands[uid] = (band!, stopped.Run(uid, context => Counts(context, band!)));
+                }
+            }
+            later = OwnZone.At(
+                Path.Combine(folder, "later"),
+                evening.End.TimeOfDay + TimeSpan.FromMinutes(1),
+                plays: day => day == evening.Start.Date
+            );
+            Assert.True(later.Now >= evening.End, $"The zone {later} is at {later.Now}, before {evening.End}.");
+            server = Serve(later);
+            foreach (var game in new[] { first, second })
+                game.Remember(RestartedKey, true);
+
             foreach (var game in games)
             {
                 game.WaitForExit(GameLimit);
@@ -180,7 +234,7 @@ static class AcrossJourneys
         }
 
         // What the two games saw, the server kept.
-        using var kept = Open();
+        using var kept = Open(later);
         int race = first.Recall<int>(RaceKey);
         Assert.Equal(race, second.Recall<int>(RaceKey));
         kept.Run(context =>
@@ -199,10 +253,52 @@ static class AcrossJourneys
                     player.State<Mailbox>().Templates.Values,
                     mail => mail.ConditionType == RaceSettlement.RaceRewardMail && mail.m_iRaceID == race
                 );
+                // The boss's mail pays the band of the player's rank, and its claim gave the band's items.
+                var (band, held) = bands[uid];
+                var mail = Assert.Single(
+                    player.State<Mailbox>().Templates.Values,
+                    mail => mail.WorldBossID == BossSettlement.EventId(evening)
+                );
+                Assert.Equal(
+                    (0, band.Item1, band.Count1, band.Item2, band.Count2),
+                    (mail.ConditionType, mail.Item1Id, mail.Item1Count, mail.Item2Id, mail.Item2Count)
+                );
+                Assert.Equal(1, player.Save.MailInfo[mail.MailID].Receive);
+                var grown = new Dictionary<string, int>(held);
+                foreach (var (item, count) in Items(band))
+                    grown[item] += count;
+                Assert.Equal(grown, Counts(context.For(uid), band));
             }
             return 0;
         });
     }
+
+    /// <summary>Whether a game has said so: the file is only looked for, never read while it may be being written.</summary>
+    static bool Knows(Journey game, string key) =>
+        File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{key}.json"));
+
+    /// <summary>The player's final rank in the slot and the band of rewards that it earns, as the server pays it.</summary>
+    static (int Rank, WBossRewardData? Band) BandOf(Context context, BossSlot slot)
+    {
+        long damage = context.Player.State<BossEntry>().Unsettled[slot.Key];
+        int rank = WorldBoss.RankOf(context, slot, damage);
+        var rows =
+            (
+                BossFights.IsDead(context, slot)
+                    ? context.Tables.m_dicWorldBossDataLive
+                    : context.Tables.m_dicWorldBossData
+            ).GetValueOrDefault(WorldBoss.BossLevel(context.Tables)) ?? [];
+        return (rank, BossSettlement.BandOf(rows, rank));
+    }
+
+    static IEnumerable<(string Item, int Count)> Items(WBossRewardData band) =>
+        new[] { (band.Item1, band.Count1), (band.Item2, band.Count2) }.Where(item =>
+            item.Item1 != "" && item.Item2 > 0
+        );
+
+    /// <summary>How many of the band's items the player holds.</summary>
+    static Dictionary<string, int> Counts(Context context, WBossRewardData band) =>
+        Items(band).Select(item => item.Item).Distinct().ToDictionary(item => item, context.Inventory.Count);
 
     /// <summary>The secret that the game keeps for its player on the server, in a file that only its user may read.</summary>
     static string Kept(Journey game, int uid)
@@ -279,12 +375,108 @@ static class AcrossJourneys
                 journey.Remember(RaceKey, race);
                 Befriend(player, partner, asks);
                 Talk(player, partner, asks, journey.Language);
+                if (asks)
+                    ChangeTheAvatar(player, Shared(journey));
+                else
+                    SeeTheFriendsNewAvatar(player, Shared(journey), partner);
                 journey.Remember(BossKey, FightTheBoss(player));
                 ClaimTheRaceMail(player, race);
+                journey.Remember(FoughtKey, true);
+                ClaimTheBossMail(player, journey);
             },
             options => options with { Server = server }
         );
     }
+
+    /// <summary>What the two games tell each other: the folder of the journey that started them both.</summary>
+    static Journey Shared(Journey game) =>
+        new(game.Language, Path.GetDirectoryName(Path.GetDirectoryName(game.DataFolder))!, 0);
+
+    /// <summary>Picks another painted head in the settings, and tells the other game once the server has it.</summary>
+    static void ChangeTheAvatar(Player player, Journey shared)
+    {
+        int head = int.Parse(ka_UserInfo.SetData.m_strAvatar, CultureInfo.InvariantCulture) % 8 + 1;
+        string chosen = $"{head:D3}";
+        player.Click(ViewInner_CommTops.Instance.m_btnAvatar);
+        player.WaitFor("btnAvatar");
+        player.Wait(0.5f);
+        player.Click("btnAvatar");
+        player.WaitFor($"Head{chosen}");
+        player.Wait(1);
+        player.Click($"Head{chosen}");
+        player.Click("btnSure");
+        player.WaitUntil(() => ka_UserInfo.SetData.m_strAvatar == chosen);
+        player.WaitUntilGone("btnSure");
+        player.Wait(1);
+        player.Back();
+        player.WaitUntil(() => !SingleView<ViewTiny_Set>.IsLifeOn() && UISceneManager.IsInMain && !View_Masks.IsLock);
+        shared.Remember(HeadKey, head);
+    }
+
+    /// <summary>
+    /// Once the friend has a new head, opens Friends and finds it on the friend's row: the lists that the game fetched
+    /// when the two became friends hold the old one.
+    /// </summary>
+    static void SeeTheFriendsNewAvatar(Player player, Journey shared, int partner)
+    {
+        Await(player, () => Knows(shared, HeadKey));
+        int head = shared.Recall<int>(HeadKey);
+        var window = OpenFriends(player);
+        player.WaitUntil(() => window.ListFriend.Count == 1);
+        var row = window.ListFriend[0];
+        Assert.Equal(partner, row.UID);
+        player.WaitUntil(
+            () =>
+                window.ListFriend.Count == 1
+                && window.ListFriend[0].m_texHead.Texture == FriendInfoItem.BuiltInHead(head),
+            20,
+            what: "the friend's new head"
+        );
+        Assert.Equal(head, FriendList.ListFriendsInfo.Single(friend => friend.UID == partner).Head);
+        Assert.Equal($"[i]Lv.{Level}", window.ListFriend[0].m_lblLv.Text);
+        player.Click(window.m_btnClose);
+        player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+    }
+
+    /// <summary>
+    /// After the server's restart, an hour and more later, the game is back on it by itself; the boss's mail that the
+    /// server then sends pays the player's rank, and is opened, read and claimed.
+    /// </summary>
+    static void ClaimTheBossMail(Player player, Journey journey)
+    {
+        Await(player, () => Knows(journey, RestartedKey), GameLimit);
+        var end = journey.Recall<DateTime>(SlotEndKey);
+        int rank = journey.Recall<int>(RankKey);
+        // The mailbox of the race's mail is closed, and opened again to be listed anew.
+        player.Back();
+        player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+        Await(player, () => ToolTime.SerTimeNewest >= end);
+        // The mail comes with the player's next request, as the lists that Friends fetches as it opens; the mailbox
+        // asks for nothing, and shows what has come.
+        OpenFriends(player);
+        player.Click(ViewTiny_Friends.Instance.m_btnClose);
+        player.WaitUntil(() => !SingleView<ViewTiny_Friends>.IsLifeOn());
+        player.WaitUntil(() => player.CanPress("Mail"), 30);
+        player.Click("Mail");
+        player.WaitUntil(() => SingleView<ViewTiny_Mail>.IsLifeOn() && BossMail() != null, 30, what: "the boss's mail");
+        player.Click(BossMail()!.Node.FindDeep("Open")!);
+        player.WaitUntil(() => player.Sees("btnBottom"));
+        Assert.True(player.SeesText(LocalizationFishS.Get("_WBMailTitle")), string.Join(" | ", player.Texts()));
+        string body =
+            journey.Language == "en"
+                ? LocalizationFishS.Get("_BossContentTh", $"{rank}")
+                : LocalizationFishS.Get("_WBMailContent");
+        Assert.True(player.SeesText(body), $"No \"{body}\" in: {string.Join(" | ", player.Texts())}");
+        Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+        Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
+        player.Click("btnBottom");
+        player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
+        Assert.Equal(1, ka_UserInfo.m_dicMailInfo[BossMail()!.Data.MailID].Receive);
+        player.Back();
+        player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+    }
+
+    static ViewTiny_MailItem? BossMail() => ViewTiny_Mail.Instance.Rows.FirstOrDefault(row => row.Data.WorldBossID > 0);
 
     /// <summary>Enters the running race from the list that greets the player, lands a fish in it and goes home.</summary>
     internal static int Race(Player player)
