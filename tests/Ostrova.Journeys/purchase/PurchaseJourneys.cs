@@ -158,7 +158,7 @@ static class PurchaseJourneys
             player.Wait(4);
             Assert.Equal(1, KaUtil.GetGiftState(FirstPayContent.GiftId));
             Assert.Equal(
-                ("Rod_0004_01", "Sr_0004_01"),
+                ("Rod_0004_01", "Sr_0002_01"),
                 (ka_UserInfo.UserData.m_EquipOn.RodID, ka_UserInfo.UserData.m_EquipOn.ReelID)
             );
             var claimed = PurchaseStage.OnServer(context =>

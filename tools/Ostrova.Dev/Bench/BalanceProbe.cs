@@ -33,6 +33,9 @@ public static class BalanceProbe
     const int OrdinaryToCareless = 10;
     const int DayStates = 3;
 
+    /// <summary>The catches of the first lessons, whose fish are marked <c>lesson</c> in <c>FishData.csv</c>.</summary>
+    const int LessonCatches = 4;
+
     static bool wantsBoss;
 
     [Probe]
@@ -103,16 +106,26 @@ public static class BalanceProbe
                 .Order()
         );
 
-    /// <summary>Ordinary fish bite by the place's own odds, at any time of day.</summary>
+    /// <summary>
+    /// Ordinary fish bite by the place's own odds, at any time of day; the fish of the first lessons, which keep their
+    /// gentle fights, are no place's ordinary fish.
+    /// </summary>
     [On(Order = int.MaxValue)]
     static void ChooseSpecies(Context context, ChoosingSpecies choice)
     {
+        var lessons = context
+            .Tables.m_dicTutFishData.Values.Where(row => row.ID < LessonCatches)
+            .Select(row => row.FishID)
+            .ToHashSet();
         do choice.Species = new FishDraw(context.Random).Species(
             choice.Place,
             context.Random.Next(DayStates),
             lure: null
         );
-        while (choice.Species.m_strID == choice.Place.m_strBossFishID != wantsBoss);
+        while (
+            choice.Species.m_strID == choice.Place.m_strBossFishID != wantsBoss
+            || lessons.Contains(choice.Species.m_strID)
+        );
     }
 
     [On(Order = int.MaxValue)]
