@@ -31,8 +31,11 @@ static class Crowds
     // some twice what was sent. One that kept the files as they came grew by some 3.5 MB a photo, seven times.
     const double PhotoMemoryBound = 3;
 
-    // What the second crowd of photos, after the first has left, may grow the server beyond what the first did.
-    const long ComingBackBound = 64L << 20;
+    // What the second crowd of photos, after the first has left, may grow the server beyond what the first did, as a
+    // share of the first one's growth: the collector's room varies with the machine's load, and the same crowd grew it
+    // 8 MB more of 185 on a quiet machine and 73 MB more of 335 on a busy one; a server that kept what the first crowd
+    // left behind grows by all of the first's growth again.
+    const double ComingBackShare = 0.5;
 
     // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
     static readonly TimeSpan LetGo = TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(45);
@@ -286,8 +289,8 @@ static class Crowds
             $"Once they had left, the server held {(left - before) >> 20} MB of the {(first - before) >> 20} MB."
         );
         Assert.True(
-            second - first < ComingBackBound,
-            $"Coming back, the photos grew the server by {(second - first) >> 20} MB more."
+            second - first < ComingBackShare * (first - before),
+            $"Coming back, the photos grew the server by {(second - first) >> 20} MB more than the first crowd's {(first - before) >> 20} MB."
         );
     }
 
