@@ -15,9 +15,10 @@ public static class BossSettlement
     [On]
     static void AtLogin(Context context, LoggingIn _) => SettleEnded(context);
 
-    // Any request after the slot's end pays it, so a player who stays in the game gets the mail without logging in again.
+    // Any request after the slot's end pays it, the minute's ask for the time among them, so a player who stays in the
+    // game, idle at home too, gets the mail without logging in again.
     [On]
-    static void AfterRequest(Context context, Replying _) => SettleEnded(context);
+    static void AfterRequest(Context context, OperationDone _) => SettleEnded(context);
 
     static void SettleEnded(Context context)
     {

@@ -308,7 +308,9 @@ public sealed class WorldBossServerTests() : OnePlayerServerTests(opens: Feature
         Info();
         Assert.Equal(before, Mails);
         Wait(TimeSpan.FromHours(1));
-        Info();
+        // A player idle at home asks for nothing but the time, once a minute, and that pays the slot too.
+        server.Handle($$$"""{"Code":{{{(int)DATA_TYPE.GetServerTime}}},"BaseInfo":{"UID":{{{uid}}}},"SubArg":{}}""");
+        Assert.Equal(before + 1, Mails);
         Info();
         Assert.Equal(before + 1, Mails);
         var mail = server.Run(uid, context => context.Player.State<Mailbox>().Templates.Values.Last());
