@@ -409,6 +409,24 @@ static class StoreJourneys
         player.Click(SingleView<ViewTiny_GetCDK>.Instance.m_btnConfirm);
     }
 
+    /// <summary>A ten-pack shown again by the same window, as a second pack bought at once is, shows its own ten.</summary>
+    [Journey]
+    static void ATenPackShownAgainShowsItsOwnTen(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene();
+            var player = new Player();
+            List<Equip> Pack() =>
+                [.. Enumerable.Range(0, 10).Select(_ => new Equip { ID = ItemIds.Gold, Count = 100 })];
+            var window = ViewTiny_OpenBoxTenAnim.Instance;
+            window.Show(ChestType.King, Pack(), null);
+            player.Wait(8);
+            window.Show(ChestType.King, Pack(), null);
+            player.Wait(8);
+            Assert.Equal(10, window.list_Items.Count);
+            Assert.Equal(10, window._index);
+        });
+
     static void BuyChest(Player player, int cell)
     {
         player.Click(ViewTiny_RandomStore.Instance.list_BoxProducts[cell].m_btnChest);

@@ -13,11 +13,19 @@ public partial class ViewTiny_OpenBoxTenAnim : ChestOpening
 
     public static ViewTiny_OpenBoxTenAnim Instance => SingleView<ViewTiny_OpenBoxTenAnim>.Instance;
 
+    Routine? revealing;
+
     public void Show(ChestType chest, List<Equip> items, Action? afterwards)
     {
         Begin(chest, items, afterwards);
+        // A pack shown again by the same window, before or after the last has gone, starts from no cells.
+        if (revealing != null)
+            StopRoutine(revealing);
+        foreach (var cell in list_Items)
+            cell.Node.Destroy();
+        list_Items.Clear();
         _index = 0;
-        StartRoutine(Reveal());
+        revealing = StartRoutine(Reveal());
     }
 
     public void Close()
