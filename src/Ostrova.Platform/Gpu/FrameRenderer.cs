@@ -395,8 +395,10 @@ sealed class FrameRenderer : IGpu
             recipe.BeginWidgets();
             widgets.Describe(recipe);
         }
+        // A picture freed on the card may give its name to another, which the widgets' same triangles would then show;
+        // one that they did not draw from changes nothing in the frame.
         recipe.BeginPart(PictureRecipe.Whole);
-        recipe.Add(GpuTextures.Freed);
+        recipe.Add(widgets.NamesFreed);
     }
 
     // Whether the widgets that the frame surveyed are still to be gathered, before anything draws or lays them.

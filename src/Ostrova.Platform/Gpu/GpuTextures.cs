@@ -43,7 +43,20 @@ public sealed class GpuTextures
     internal Texture2D ForSurface(Texture texture) => Get(texture, 1, mipmaps: true, isFlat: false);
 
     /// <summary>Grows whenever what the card holds for a picture is freed, after which its name may be given to another.</summary>
-    internal static int Freed { get; set; }
+    internal static int Freed { get; private set; }
+
+    // How many times the picture of each name has been freed on the card.
+    static readonly Dictionary<uint, int> timesFreed = [];
+
+    /// <summary>Notes that the picture of a name has been freed on the card, which may give the name to another.</summary>
+    internal static void NoteFreed(uint name)
+    {
+        Freed++;
+        timesFreed[name] = TimesFreed(name) + 1;
+    }
+
+    /// <summary>How many times the picture of a name has been freed on the card, which grows whenever it may be another's.</summary>
+    internal static int TimesFreed(uint name) => timesFreed.GetValueOrDefault(name);
 
     // Handles replaced while a frame was drawn, which its gathered widgets may still draw from.
     static readonly List<Texture2D> retired = [];
@@ -55,7 +68,7 @@ public sealed class GpuTextures
         {
             foreach (Texture2D handle in retired)
             {
-                Freed++;
+                NoteFreed(handle.Id);
                 Raylib.UnloadTexture(handle);
             }
             retired.Clear();
@@ -470,7 +483,7 @@ public sealed class GpuTextures
         public void Dispose()
         {
             if (Handle.Id != 0)
-                Freed++;
+                NoteFreed(Handle.Id);
             Raylib.UnloadTexture(Handle);
             Hold(held.Kind, held.Name, 0);
         }
@@ -551,7 +564,7 @@ public sealed class GpuTextures
 
         public void Dispose()
         {
-            Freed++;
+            NoteFreed(Buffers.Texture.Id);
             Raylib.UnloadRenderTexture(Buffers);
             GpuHoldings.Add("render targets", -bytes, name);
         }

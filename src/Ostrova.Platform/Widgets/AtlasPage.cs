@@ -54,7 +54,7 @@ internal sealed unsafe class AtlasPage : IDisposable
 
     public void Dispose()
     {
-        GpuTextures.Freed++;
+        GpuTextures.NoteFreed(Id);
         Rlgl.UnloadTexture(Id);
         GpuHoldings.Add("widget atlas pages", -4L * Size * Size);
         GpuHoldings.AtlasFilled -= 4 * filled;

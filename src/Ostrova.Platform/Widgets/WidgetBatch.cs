@@ -156,6 +156,31 @@ internal sealed unsafe class WidgetBatch : IDisposable
     }
 
     /// <summary>
+    /// Grows whenever a picture that the widgets drew from when they were last described has since been freed on the
+    /// card, after which its name may be another picture's, which the same triangles would then show; a picture freed
+    /// that they did not draw from leaves it as it is.
+    /// </summary>
+    public int NamesFreed { get; private set; }
+
+    // The name of each picture that the runs last described drew from, with how many times it had been freed by then.
+    readonly Dictionary<uint, int> namesDescribed = [];
+
+    void NoteNamesFreed()
+    {
+        foreach ((uint name, int times) in namesDescribed)
+        {
+            if (GpuTextures.TimesFreed(name) != times)
+            {
+                NamesFreed++;
+                break;
+            }
+        }
+        namesDescribed.Clear();
+        foreach (Run run in runs)
+            namesDescribed[run.Texture] = GpuTextures.TimesFreed(run.Texture);
+    }
+
+    /// <summary>
     /// Writes what the runs gathered draw: their textures and how many triangles each draws. Where the runs are those that
     /// were last described, the triangles that differ from theirs are noted as changing, where they were and where they
     /// are; otherwise the triangles themselves are written too.
@@ -168,6 +193,7 @@ internal sealed unsafe class WidgetBatch : IDisposable
     public void Describe(PictureRecipe recipe, bool apart = false)
     {
         Break();
+        NoteNamesFreed();
         ReadOnlySpan<WidgetVertex> now = vertices.AsSpan(0, count);
         ReadOnlySpan<WidgetVertex> last = lastVertices.AsSpan(0, lastCount);
         if (apart)

@@ -180,6 +180,12 @@ public sealed class WidgetRenderer : IDisposable
     // What changes the pixels of the pictures that widgets read, where their triangles stay the same.
     int PicturesStamp => HashCode.Combine(atlas.Generation, atlas.Density, GpuTextures.Freed);
 
+    /// <summary>
+    /// Grows whenever a picture that the widgets drew from when they were last described has since been freed on the
+    /// card, as its name may then be another picture's.
+    /// </summary>
+    internal int NamesFreed => batch.NamesFreed;
+
     /// <summary>Writes what the gathered widgets draw: their triangles and pictures, and their models.</summary>
     internal void Describe(PictureRecipe recipe)
     {

@@ -18,13 +18,16 @@ static partial class StillVerb
         Play(window, 3);
         long fromStill = window.FramesFromStill;
         // A frame in the same step as the one before holds the scene back, and draws only the square that blinks and
-        // the ticker, whose glyphs come and go.
+        // the ticker, whose glyphs come and go, also where a picture that nothing shows was let go on the card before
+        // it, as the card's sweep lets go of those that have stood idle.
         (int sameStep, int heldInPart) = (0, 0);
         for (int i = 0; i < FramesStill; i++)
         {
             (long step, long partly, long late) = (Time.CalmStep, window.FramesDrawnInPart, window.FramesDrawnLate);
             scene.Blink();
             scene.Type();
+            if (i % 4 == 2)
+                LetAPictureGo();
             Play(window, 1);
             // A frame drawn whole for a second having passed, as on a busy machine, holds nothing back.
             if (Time.CalmStep != step || window.FramesDrawnLate != late)
@@ -66,5 +69,13 @@ static partial class StillVerb
                 $"in a calm scene, {held} pixels of a frame that holds it back are not what a frame drawn anew shows"
             );
         scene.KeepCalm(false);
+    }
+
+    /// <summary>Puts a picture that nothing shows on the card, and lets it go there.</summary>
+    static void LetAPictureGo()
+    {
+        var picture = new RenderTexture(16, 16, "Let go") { HoldsDepth = false };
+        Gpu.Copy(Texture.White, picture);
+        picture.Release();
     }
 }
