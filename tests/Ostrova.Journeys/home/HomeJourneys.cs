@@ -319,6 +319,28 @@ static class HomeJourneys
             }
         });
 
+    /// <summary>The boat's deck, which only the places show, leaves the graphics card as the angler sails home.</summary>
+    [Journey]
+    static void TheBoatsDeckLeavesTheCardWithThePlace(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            KaUtil.GoFishing(1);
+            player.WaitUntilReadyToCast();
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.Click("WithBack/Back");
+                player.WaitUntil(() => UISceneManager.IsInMain, 20);
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.Contains(Ostrova.Assets.Boat.DeckPicture, card.Released);
+        });
+
     [Journey]
     static void TheRoomLeadsToTheBookTheCupAndTheBagAndBack(Journey journey) =>
         journey.Launch(() =>
