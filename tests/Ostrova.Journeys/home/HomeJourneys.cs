@@ -250,6 +250,97 @@ static class HomeJourneys
             Pictures.Save("home/tank");
         });
 
+    /// <summary>
+    /// The skins of the fish stocked in the cabin's tank leave the graphics card with the home screen, as the room's
+    /// other pictures do, rather than stay there beside the aquarium's own fish until their models are collected.
+    /// </summary>
+    [Journey]
+    static void TheCabinsTankFishLeaveTheCardWithTheHome(Journey journey) =>
+        journey.Launch(() =>
+        {
+            string[] kept = ["Fish_01_02_03", "Fish_01_01_07"];
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                    {
+                        var tank = context.FishIn(TankIds.Starter);
+                        foreach (var (i, species) in kept.Index())
+                            tank.Add(
+                                new()
+                                {
+                                    t1 = species,
+                                    t2 = 2,
+                                    t3 = TankIds.Starter,
+                                    t6 = $"{context.Clock.ToUnix(context.Now) - 60 - i}",
+                                    t7 = context.NowText,
+                                    t8 = 30,
+                                }
+                            );
+                    },
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            HashSet<Texture> skins =
+            [
+                .. UI_HouseMenu
+                    .Instance.Node.Root.GetAllInChildren<Renderer>(includeInactive: true)
+                    .Where(renderer => kept.Any(species => IsUnder(renderer.Node, species)))
+                    .SelectMany(renderer => renderer.SharedMaterials)
+                    .Select(material => material?.MainTexture)
+                    .OfType<Texture>()
+                    .Where(texture => texture.Name.EndsWith(" skin")),
+            ];
+            Assert.Equal(kept.Length, skins.Count);
+
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.Click("Tank");
+                player.WaitUntil(() => UISceneManager.IsInAqua, 20);
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.Subset(card.Released.ToHashSet(), skins);
+
+            static bool IsUnder(Node? node, string name)
+            {
+                for (; node != null; node = node.Parent)
+                {
+                    if (node.Name == name)
+                        return true;
+                }
+                return false;
+            }
+        });
+
+    /// <summary>The boat's deck, which only the places show, leaves the graphics card as the angler sails home.</summary>
+    [Journey]
+    static void TheBoatsDeckLeavesTheCardWithThePlace(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = ArriveAt(level: 12);
+            KaUtil.GoFishing(1);
+            player.WaitUntilReadyToCast();
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            try
+            {
+                player.Click("WithBack/Back");
+                player.WaitUntil(() => UISceneManager.IsInMain, 20);
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.Contains(Ostrova.Assets.Boat.DeckPicture, card.Released);
+        });
+
     [Journey]
     static void TheRoomLeadsToTheBookTheCupAndTheBagAndBack(Journey journey) =>
         journey.Launch(() =>

@@ -18,6 +18,9 @@ public static class Boat
     static readonly Color Hemp = Color.Hex(0xF0DDB0);
     static readonly Texture Planks = PictureCache.OfCode("Planks", 768, 768, PaintPlanks);
 
+    /// <summary>The picture of the deck's planks, which every place's boat shares.</summary>
+    public static Texture DeckPicture => Planks;
+
     /// <param name="line">Its colours are those of the rail, the trim and the deck.</param>
     public static void Build(Node root, Trait line)
     {

@@ -43,7 +43,11 @@ public sealed partial class PlaceStage(PlaceDescription place, Node root)
         Boat.Build(new Node("Boat", root), place["boat"]);
         AddLife();
         root.Attach(
-            new PicturesOfTheStage { Layers = [.. root.GetAllInChildren<SpriteMeshInstance>(includeInactive: true)] }
+            new PicturesOfTheStage
+            {
+                Layers = [.. root.GetAllInChildren<SpriteMeshInstance>(includeInactive: true)],
+                Others = [Boat.DeckPicture],
+            }
         );
     }
 

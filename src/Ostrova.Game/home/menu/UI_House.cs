@@ -48,14 +48,14 @@ public sealed partial class UI_House : IView_UI
             m_SprMenuBG.Width = WideMenuStrip;
         roomPictures =
         [
-            .. room.GetAllInChildren<Renderer>(includeInactive: true)
-                .SelectMany(renderer => renderer.SharedMaterials)
-                .Select(material => material.MainTexture)
-                .Concat(OutsidePictures.Select(Resources.Picture))
-                .OfType<Texture>()
-                .Distinct(),
+            .. PicturesOfTheRoom().Concat(OutsidePictures.Select(Resources.Picture)).OfType<Texture>().Distinct(),
         ];
     }
+
+    IEnumerable<Texture?> PicturesOfTheRoom() =>
+        room.GetAllInChildren<Renderer>(includeInactive: true)
+            .SelectMany(renderer => renderer.SharedMaterials)
+            .Select(material => material.MainTexture);
 
     // The screen closes when a place or the aquarium loads. Its pictures leave the graphics card with it rather than
     // stay there while the player fishes, and are painted again, in some milliseconds, when it next opens.
@@ -92,6 +92,8 @@ public sealed partial class UI_House : IView_UI
         PreStart.Instance.UI_camera.Enabled = true;
         _DestoryLoading();
         houseMenu.SceneShow(true);
+        // The tank's fish are the player's, stocked as the player arrives; their skins leave the card with the room too.
+        roomPictures = [.. roomPictures.Union(PicturesOfTheRoom().OfType<Texture>())];
     }
 
     void FinishArrival()
