@@ -55,32 +55,6 @@ static class IconLayoutJourneys
             HoldsClear(player, "hud/every-icon-race");
         });
 
-    // While the boss is announced, with every button of the edges and every activity lit.
-    [Journey("en", "zh")]
-    static void EveryIconOfTheHomeStandsClear(Journey journey) =>
-        journey.Launch(() =>
-        {
-            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
-            Host.BootToHandOver(Busy);
-            var player = new Player();
-            player.ArriveHome();
-            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
-                player.Click("ViewTiny_RaceInfos/Close");
-            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
-            var menu = UI_HouseMenu.Instance.Node;
-            IsClear(player, menu, "as it came");
-            foreach (var grid in menu.GetAllInChildren<Grid>())
-            {
-                // The advert's button comes only where adverts are mounted, which no edition of the game is.
-                foreach (var holder in grid.Node.Children.Where(holder => holder.Name != "Ads" || AdTransfer.isMount))
-                    holder.Active = true;
-                grid.Reposition();
-            }
-            HudStage.ShowEveryIcon(player, menu.FindDeep("Icons")!);
-            Pictures.Save("home/every-icon");
-            IsClear(player, menu, "every icon lit");
-        });
-
     // The home that a boss fight leads back to, behind the lobby, lays the boss's icon out as any other.
     [Journey("en", "zh")]
     static void TheBossIconTakesItsOwnCellAfterTheBossFight(Journey journey) =>

@@ -50,7 +50,7 @@ public static class HudStage
 
     /// <summary>
     /// Lights every activity icon below the node, the place's offers with their longest names and two hours to run,
-    /// and the next function's tip with a function that a later level opens. Nothing moves on until the next frame.
+    /// and the next function's tip with a function that a later level opens.
     /// </summary>
     public static void ShowEveryIcon(Player player, Node icons)
     {
@@ -70,9 +70,6 @@ public static class HudStage
             icon.Show();
         }
         player.Wait(0.5f);
-        // Some look again at what they offer as they come: lit once more, they stay so until the next frame.
-        foreach (var icon in icons.GetAllInChildren<IBaseIcon>())
-            icon.Show();
     }
 
     static string LongestName(CountdownGiftIcon offer) =>
