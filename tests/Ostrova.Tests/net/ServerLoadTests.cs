@@ -76,7 +76,9 @@ public sealed class ServerLoadTests : IDisposable
     [Fact]
     public void TheDatabaseLogStartsOverUnderASteadyLoad()
     {
-        const long Bound = 8 << 20;
+        // A warm server commits some 9 MB here before a copy lets the log start over; one whose log never starts over
+        // under the load grew it to 37 MB in the same 4 s.
+        const long Bound = 16 << 20;
         var players = Enumerable.Range(0, 8).Select(_ => LoggedIn()).ToList();
         uint firstRound = LogRound();
         long largest = 0;
