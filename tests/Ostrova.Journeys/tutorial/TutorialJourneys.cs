@@ -87,6 +87,32 @@ static class TutorialJourneys
         }
     }
 
+    /// <summary>
+    /// The gauge's light goes out with every damage number under one. Reeling here does not hurt the fish, so that no
+    /// number lights it again, and the lesson's tips alone do.
+    /// </summary>
+    [Journey]
+    static void TheHitPointLessonLightsTheGaugeWithEachTip(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Learner(catches: 1, skipped: false);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R && Tut_Switch.sm_bTutHP);
+            var light = InGameUICtrlS.GetCtrl_HP.m_sprhpLignt.Node;
+            float until = Time.Now + 12;
+            bool wentOut = false,
+                litAgain = false;
+            new Newcomer(player).PlayUntil(() =>
+            {
+                BuffProcessor.Super = true;
+                wentOut |= !light.Active;
+                litAgain |= wentOut && light.Active;
+                return litAgain || Time.Now > until || Session != GameFighting_R;
+            });
+            Assert.True(wentOut, "no number under one put the light out");
+            Assert.True(litAgain, "no tip of the lesson lit the gauge again");
+            Assert.Equal(TargetFishing.m_fHP, TargetFishing.m_fCurHP);
+        });
+
     [Journey]
     static void SkippingTheTutorialEndsTheProtection(Journey journey) =>
         journey.Launch(() =>
