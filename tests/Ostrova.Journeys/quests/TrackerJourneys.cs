@@ -49,6 +49,46 @@ static class TrackerJourneys
             player.WaitUntil(() => player.Sees(nameof(ViewTiny_MainQuestReward)));
         });
 
+    // The aquarium puts the panel away, and its toggle with it, even when the player had folded the panel at home.
+    [Journey("en", "zh")]
+    static void ThePanelFoldedAtHomeLeavesNoToggleOverTheAquariumsList(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(
+                new()
+                {
+                    Level = 20,
+                    Also = context =>
+                    {
+                        var save = context.Player.Save;
+                        (save.PlayData.CatchCnt, save.PlayData.CastingCnt) = (40, 40);
+                        save.Quest = new() { ID = Quest, Progress = 0 };
+                    },
+                }
+            );
+            var player = new Player();
+            player.ArriveHome();
+            player.WaitUntil(() => player.CanPress(Tracker.m_BtnUICtr));
+            player.Click(Tracker.m_BtnUICtr);
+            player.Wait(1);
+            Assert.True(player.CanPress(Tracker.m_BtnUICtr), "The folded panel keeps its toggle at home.");
+
+            player.Click(UI_HouseMenu.Instance.m_btnAqua);
+            player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.AquaMainUI, 30);
+            player.Wait(1.5f);
+            player.Click(AquaMainUI.Instance.GoNorFish);
+            player.WaitUntil(() => AquaUISceneManager.Instance.CurrUI == AquaUIInterface.NormalFishMainUI);
+            player.Wait(1.5f);
+            Pictures.Save($"aquarium-list-after-folded-panel-{LangS.eLan}");
+            Assert.False(player.Sees(Tracker.m_BtnUICtr), "The quest panel's toggle stands over the aquarium.");
+
+            // Back home the panel comes in again, and its toggle with it.
+            player.Back();
+            player.Wait(1);
+            player.Back();
+            player.WaitUntil(() => UISceneManager.IsInMain && player.CanPress(Tracker.m_BtnUICtr), 30);
+        });
+
     static Player GoFishing(int catches, float progress) =>
         HudStage.GoFishing(
             new()

@@ -46,6 +46,9 @@ public partial class NewMainQuest : Component
     bool IsOpen = true;
     bool IsBtnOpen = true;
 
+    /// <summary>A view or window has put the panel away, whatever the toggle said: the toggle goes with it.</summary>
+    bool isHeldAway;
+
     static SaveData_User User => ka_UserInfo.UserData;
 
     public string GetFishID() => CurrQuestData?.m_strPerformCondition ?? "";
@@ -68,6 +71,7 @@ public partial class NewMainQuest : Component
             OpenMainQuest(EndQueue);
         else
             CloseMainQuest();
+        isHeldAway = command == MainQuest.ConditionClose;
         if (command is MainQuest.BtnOpen or MainQuest.BtnClose)
         {
             IsBtnOpen = command == MainQuest.BtnOpen;
@@ -100,10 +104,11 @@ public partial class NewMainQuest : Component
 
     protected override void OnCreated() => m_BtnUICtr.onClick = _ => BtnOpenCloseUI();
 
-    // The toggle stays behind only when the player has put the panel away; a window that does so hides both.
+    // The toggle stays behind only when the player has put the panel away; a window or a view that does so, such as
+    // the aquarium, hides both, even after the player had folded it.
     protected override void LateTick()
     {
-        m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && IView_Tiny.StackUI.Count == 0;
+        m_BtnUICtr.Node.Active = IsOpen || !IsBtnOpen && !isHeldAway && IView_Tiny.StackUI.Count == 0;
         var place = UISceneManager.IsInMain ? HomeOffset : Vector3.Zero;
         if (Node.LocalPosition != place)
             Node.LocalPosition = place;

@@ -54,7 +54,10 @@ public class FriendRecItem : Component
                     }
                 );
                 Toast("_HaveApply");
-                if (this != null && _recInfo == rec)
+                // Every row that shows the player, which need not be this one once a fetch has laid the rows anew.
+                if (FriendList.Window.OrNull() is { } window)
+                    window.ShowApplications();
+                else if (this != null && _recInfo == rec)
                     Init(rec);
                 KaUtil.RefreshADMCtrl(reply.ResADM, true);
                 break;

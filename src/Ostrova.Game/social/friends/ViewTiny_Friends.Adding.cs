@@ -57,6 +57,18 @@ public partial class ViewTiny_Friends
 
     const int Recommendations = 9;
 
+    /// <summary>
+    /// Shows again, from the model, whether each recommendation shown has been asked. An answer can come after a fetch
+    /// has laid the rows anew, so the row that was pressed may no longer be the one that shows the player asked.
+    /// </summary>
+    public void ShowApplications()
+    {
+        foreach (var row in m_listRecs.Where(row => row.Node.Active))
+            row.Init(row.Rec);
+        if (m_oneRec != null)
+            m_oneRec.Init(m_oneRec.Rec);
+    }
+
     FriendRecItem MakeRec(Node holder, Vector3 at)
     {
         var node = m_itemRec.Clone(holder);
@@ -138,6 +150,7 @@ public partial class ViewTiny_Friends
                 if (reply.Infos is [var found, ..])
                     FriendList.ListApplyInfo.Add(found);
                 Toast("_HaveApply");
+                ShowApplications();
                 break;
             case StateUnit.Friended:
                 Toast("_HadFriend");

@@ -291,6 +291,45 @@ static class FriendJourneys
         });
 
     /// <summary>
+    /// A player asked from the recommendations while the window's fetch is out shows as asked, though the fetch's reply,
+    /// read before the application, has laid the rows anew by the time the application's answer comes.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void APlayerAskedWhileTheListsAreFetchedShowsAsAsked(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = Level });
+            var player = new Player();
+            player.ArriveHome();
+            // Another player at work on the server, whom the recommendations name first, each time.
+            using var another = new BareClient(Host.Server.Port);
+            int other = another.Register("another phone", language: LangS.WireName).UID;
+            Host.Server.Run(other, Recommendations.Saw);
+            FriendList.GetFriendsBaseInfo();
+            player.WaitUntil(() => FriendList.ListFriendsRec.Exists(rec => rec.UID == other));
+            NetworkLine.Delay = 2;
+            // With no friend the window opens on the recommendations that the game holds, and fetches them again.
+            player.Click(UI_HouseMenu.Instance!.m_btnFriend);
+            player.WaitUntil(() => SingleView<ViewTiny_Friends>.IsLifeOn());
+            var window = ViewTiny_Friends.Instance;
+            var row = window.m_listRecs[0];
+            player.WaitUntil(() => player.CanPress(row.m_btnAdd), 1);
+            int asked = row.Rec.UID;
+            Assert.Equal(other, asked);
+            player.Click(row.m_btnAdd);
+            player.WaitUntil(() => FriendList.ListApplyInfo.Exists(applied => applied.UID == asked), 10);
+            player.Wait(0.5f);
+            NetworkLine.Delay = 0;
+            Pictures.Save($"friends/asked-while-fetched-{LangS.eLan}");
+            var shown = window.m_listRecs.Where(row => row.Node.ActiveInHierarchy && row.Rec.UID == asked).ToList();
+            Assert.NotEmpty(shown);
+            Assert.All(
+                shown,
+                row => Assert.True(row.m_btnHadAdd.Node.ActiveInHierarchy && !row.m_btnAdd.Node.ActiveInHierarchy)
+            );
+        });
+
+    /// <summary>
     /// An application pushed after the server read the lists for a fetch, and before the fetch's reply came, shows once
     /// that reply has been applied, and only once.
     /// </summary>
