@@ -89,7 +89,7 @@ public sealed class ReqEquipSkinNew(string? main = null, Args? args = null)
 public sealed class ResEquipSkinNew : SPBase;
 
 public sealed class ReqUpgradeRod(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.UpgradeEquipRod, args, main)
+    : SPBase(DATA_TYPE.UpgradeEquipRod, args, main, All)
 {
     public override bool Keeps => true;
 }
@@ -97,7 +97,7 @@ public sealed class ReqUpgradeRod(Args? args = null, object? main = null)
 public sealed class ResUpgradeRod : SPBase;
 
 public sealed class ReqUpgradeReel(Args? args = null, object? main = null)
-    : SPBase(DATA_TYPE.UpgradeEquipReel, args, main)
+    : SPBase(DATA_TYPE.UpgradeEquipReel, args, main, All)
 {
     public override bool Keeps => true;
 }
@@ -130,7 +130,7 @@ public sealed class ReqRefreshEquipChallenge(object? main = null)
 
 public sealed class ResRefreshEquipChallenge : SPBase;
 
-public sealed class ReqSynthetic(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Synthetic, args, main)
+public sealed class ReqSynthetic(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Synthetic, args, main, All)
 {
     public override bool Keeps => true;
 }

@@ -26,6 +26,9 @@ static class Resends
         DATA_TYPE.StarUpPFish,
         DATA_TYPE.MovePFish,
         DATA_TYPE.RewardPFish,
+        DATA_TYPE.Synthetic,
+        DATA_TYPE.UpgradeEquipRod,
+        DATA_TYPE.UpgradeEquipReel,
     ];
 
     public static Reply ApplyOnce(Context context, RequestM request, Func<Reply> apply)

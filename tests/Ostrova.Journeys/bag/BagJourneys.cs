@@ -94,6 +94,49 @@ static partial class BagJourneys
         });
     }
 
+    /// <summary>
+    /// The line breaks as the upgrade is applied and its reply is lost: the game asks again once it is back, the server
+    /// upgrades once, and the bag shows the level that the server holds, so that the rod can be equipped.
+    /// </summary>
+    [Journey]
+    static void AnUpgradeWhoseReplyIsLostWithTheLineIsMadeOnceAndShown(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenBag(
+                new()
+                {
+                    Level = 5,
+                    Gold = 5000,
+                    Items = [(Lance, 1), ("D_" + Lance, 40)],
+                    Also = PastTheLessons,
+                }
+            );
+            player.Click(Lance);
+            var plan = TackleState.Owned(StoreItem.CreateStoreItemData(Lance)!).PlanUpgrades();
+            var due = (plan.canUpgData!.Lv, Profile.m_nGold - plan.needGold, Owned(Lance).Count - plan.needDebris);
+            player.Click("_OneKeyUpgrade");
+            NetworkLine.Lose<proto.ReqUpgradeRod>(Server.FrameFate.ReplyLost);
+            player.Click("ViewTiny_UpgToMax/_Upgrade");
+            NetworkLine.Cut();
+
+            player.WaitFor("Confirm", seconds: 30);
+            player.Click("Confirm");
+            Assert.Equal(due, (Owned(Lance).UpgLv, Profile.m_nGold, Owned(Lance).Count));
+            Assert.Equal(
+                due,
+                Host.Server.Run(
+                    AccountX.UID,
+                    context =>
+                    {
+                        var rod = context.Inventory.Find(Lance)!;
+                        return (rod.UpgLv, context.Player.Save.Base.Gold, rod.Count);
+                    }
+                )
+            );
+            player.Click("EquipInfo/Equip");
+            player.WaitUntil(() => Profile.m_EquipOn.RodID == Lance);
+        });
+
     [Journey]
     static void StaysUsableAfterEveryRefusal(Journey journey) =>
         journey.Launch(() =>
