@@ -173,8 +173,19 @@ sealed class StateCache(Store store)
     static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Ostrova.Engine.NativeHeap.Trim();
+        if (OperatingSystem.IsLinux())
+        {
+            try
+            {
+                malloc_trim(0);
+            }
+            catch (Exception absent) when (absent is DllNotFoundException or EntryPointNotFoundException) { }
+        }
     }
+
+    // The GNU C library's; on another, there is nothing to call.
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int malloc_trim(nuint pad);
 
     /// <summary>One state. Only the run that holds <see cref="Claim"/> reads or changes the rest.</summary>
     public sealed class Entry

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Ostrova.Engine;
+namespace Ostrova.Platform;
 
 /// <summary>How the C heap is kept, which holds a software driver's pictures and the native libraries' working memory.</summary>
 public static class NativeHeap
