@@ -170,79 +170,23 @@ static class HostCommand
         (string Certificate, string Key)? pem,
         bool takesPayments,
         NodeOptions? node
-    )
-    {
-        using var stopped = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        ServerFolder? held = null;
-        try
-        {
-            PrivateFiles.MakeFolder(folder);
-            held = ServerFolder.Claim(folder);
-            if (database != null)
-                ServingProcess.ServesFromPostgres();
-            var options = new ServerOptions
-            {
-                DataFolder = folder,
-                Database = database,
-                Content = new(ContentRoot()),
-                Address = address,
-                Port = port,
-                RoutePort = routePort,
-                Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
-                PaymentKey = PaymentSignatures.KeptIn(folder),
-                TakesPayments = takesPayments,
-                Node = node,
-                Log = held.Say,
-                Fault = held.Complain,
-            };
-            using (var server = new GameServer(options))
-                Serve(server, address, stopped, held);
-            // Once it has closed every socket and its database.
-            held.Say("The server has stopped.");
-            if (database != null)
-                held.Say(DatabaseTrips.Summary());
-            return 0;
-        }
-        catch (Exception e) when (e is ServerStartException or IOException or UnauthorizedAccessException)
-        {
-            string said = $"ostrova-server: {e.Message.ReplaceLineEndings(" ")}";
-            if (held != null)
-                held.Complain(said);
-            else
-                Console.Error.WriteLine(said);
-            return 1;
-        }
-        finally
-        {
-            held?.Dispose();
-        }
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stopped.Set();
-        }
-    }
-
-    /// <summary>Says where it listens, and serves until it is asked to stop.</summary>
-    static void Serve(GameServer server, IPAddress address, ManualResetEventSlim stopped, ServerFolder held)
-    {
-        server.AwaitContent();
-        string where =
-            address.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? $"[{address}]" : $"{address}";
-        held.Say(
-            server.Certificate is { } proof
-                ? $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), in TLS only.{Environment.NewLine}Its certificate's fingerprint is {proof.Fingerprint}"
-                : $"The server is listening on {where}:{server.Port} (route port {server.RoutePort}), on loopback only."
+    ) =>
+        ServerProgram.Run(
+            folder,
+            () =>
+                new ServerOptions
+                {
+                    DataFolder = folder,
+                    Database = database,
+                    Content = new(ContentRoot()),
+                    Address = address,
+                    Port = port,
+                    RoutePort = routePort,
+                    Certificate = pem is var (certificate, key) ? ServerCertificate.FromPem(certificate, key) : null,
+                    TakesPayments = takesPayments,
+                    Node = node,
+                }
         );
-        if (server.Cluster is { } cluster)
-            held.Say(
-                $"It is the node {cluster.Name}; the nodes alive on its database are {string.Join(", ", cluster.LiveNodes().Select(n => n.Name))}."
-            );
-        stopped.Wait();
-    }
 
     // The tables and texts, beside the program or in a folder above it, as in the source tree.
     static string ContentRoot()

@@ -22,6 +22,20 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
         CREATE INDEX IF NOT EXISTS login_checks_by_address ON login_checks (address);
         """;
 
+    /// <summary>
+    /// Takes one of the address's tries where at least <c>@least</c> are left; the bucket fills by one every
+    /// <c>@every</c> seconds up to <c>@tries</c>. A statement that holds it returns the row it took.
+    /// </summary>
+    const string TakeATry = """
+        INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
+        ON CONFLICT (address) DO UPDATE SET
+            tokens = GREATEST(0, LEAST(@tries,
+                login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
+            filled = clock_timestamp()
+        WHERE LEAST(@tries,
+            login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) >= @least
+        """;
+
     // Every bucket is full again by then, and its row can go.
     static readonly TimeSpan Forgotten = new[] { LoginTries.Remote, LoginTries.Loopback, NewcomerTries.Remote }.Max(a =>
         a.Tries * a.Every
@@ -47,15 +61,9 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
     public bool Take(string address, LoginTries.Allowance allowance, double atLeast)
     {
         using var command = database.CreateCommand(
-            """
+            $$"""
             DELETE FROM login_tries WHERE filled < clock_timestamp() - make_interval(secs => @forgotten);
-            INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
-            ON CONFLICT (address) DO UPDATE SET
-                tokens = GREATEST(0, LEAST(@tries,
-                    login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
-                filled = clock_timestamp()
-            WHERE LEAST(@tries,
-                login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) >= @least
+            {{TakeATry}}
             RETURNING tokens;
             """
         );
@@ -73,17 +81,9 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
     public long Begin(string address, LoginTries.Allowance allowance, TimeSpan running)
     {
         using var command = database.CreateCommand(
-            """
+            $$"""
             DELETE FROM login_checks WHERE until < clock_timestamp();
-            WITH taken AS (
-                INSERT INTO login_tries (address, tokens, filled) VALUES (@address, @tries - 1, clock_timestamp())
-                ON CONFLICT (address) DO UPDATE SET
-                    tokens = GREATEST(0, LEAST(@tries,
-                        login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) - 1),
-                    filled = clock_timestamp()
-                WHERE LEAST(@tries,
-                    login_tries.tokens + extract(epoch FROM clock_timestamp() - login_tries.filled) / @every) >= 1
-                RETURNING address)
+            WITH taken AS ({{TakeATry}} RETURNING address)
             INSERT INTO login_checks (address, until)
             SELECT address, clock_timestamp() + make_interval(secs => @running) FROM taken
             RETURNING id;
@@ -91,6 +91,7 @@ sealed class SharedLoginTries(NpgsqlDataSource database)
         );
         Name(command, address, allowance);
         command.Parameters.AddWithValue("running", running.TotalSeconds);
+        command.Parameters.AddWithValue("least", 1.0);
         return command.ExecuteScalar() is long id ? id : 0;
     }
 

@@ -187,9 +187,7 @@ static class HomeJourneys
         string caption = "";
         journey.Launch(() =>
         {
-            Host.BootToHandOver(new() { Level = 3, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveAt(level: 3);
             player.Wait(2);
             caption = UI_HouseMenu.Instance.m_RaceTime.m_lblRace.PlainText;
             Assert.False(player.SeesText(caption), $"\"{caption}\" shows below the races' level.");
@@ -197,11 +195,7 @@ static class HomeJourneys
         });
         journey.Launch(() =>
         {
-            Host.BootToHandOver(
-                new() { Level = RacesLevel, Also = context => context.Player.Save.PlayData.CatchCnt = 40 }
-            );
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveAt(RacesLevel);
             Assert.Equal(RacesLevel, ka_GameData.RaceOpenLv);
             player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.m_RaceTime.m_btnRace));
         });
@@ -213,30 +207,7 @@ static class HomeJourneys
         journey.Launch(() =>
         {
             string[] kept = ["Fish_01_02_03", "Fish_01_02_03", "Fish_01_01_07"];
-            Host.BootToHandOver(
-                new()
-                {
-                    Level = 20,
-                    Also = context =>
-                    {
-                        var tank = context.FishIn(TankIds.Starter);
-                        foreach (var (i, species) in kept.Index())
-                            tank.Add(
-                                new()
-                                {
-                                    t1 = species,
-                                    t2 = 2,
-                                    t3 = TankIds.Starter,
-                                    t6 = $"{context.Clock.ToUnix(context.Now) - 60 - i}",
-                                    t7 = context.NowText,
-                                    t8 = 30,
-                                }
-                            );
-                    },
-                }
-            );
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveWithTheTankHolding(kept);
             var lanes = UI_HouseMenu
                 .Instance.Node.Root.GetAllInChildren<ClipPlayer>(includeInactive: true)
                 .Select(clips => clips.Node)
@@ -259,30 +230,7 @@ static class HomeJourneys
         journey.Launch(() =>
         {
             string[] kept = ["Fish_01_02_03", "Fish_01_01_07"];
-            Host.BootToHandOver(
-                new()
-                {
-                    Level = 20,
-                    Also = context =>
-                    {
-                        var tank = context.FishIn(TankIds.Starter);
-                        foreach (var (i, species) in kept.Index())
-                            tank.Add(
-                                new()
-                                {
-                                    t1 = species,
-                                    t2 = 2,
-                                    t3 = TankIds.Starter,
-                                    t6 = $"{context.Clock.ToUnix(context.Now) - 60 - i}",
-                                    t7 = context.NowText,
-                                    t8 = 30,
-                                }
-                            );
-                    },
-                }
-            );
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveWithTheTankHolding(kept);
             HashSet<Texture> skins =
             [
                 .. UI_HouseMenu
@@ -634,11 +582,43 @@ static class HomeJourneys
             Assert.InRange(usable, 1.4f, 2.5f);
         });
 
-    static Player ArriveAt(int level)
+    static Player ArriveAt(int level, Action<Context>? also = null)
     {
-        Host.BootToHandOver(new() { Level = level, Also = context => context.Player.Save.PlayData.CatchCnt = 40 });
+        Host.BootToHandOver(
+            new()
+            {
+                Level = level,
+                Also = context =>
+                {
+                    context.Player.Save.PlayData.CatchCnt = 40;
+                    also?.Invoke(context);
+                },
+            }
+        );
         var player = new Player();
         player.ArriveHome();
         return player;
     }
+
+    /// <summary>A player of level 20 comes home with the aquarium's first tank holding one fish of each species given.</summary>
+    static Player ArriveWithTheTankHolding(string[] species) =>
+        ArriveAt(
+            20,
+            context =>
+            {
+                var tank = context.FishIn(TankIds.Starter);
+                foreach (var (i, id) in species.Index())
+                    tank.Add(
+                        new()
+                        {
+                            t1 = id,
+                            t2 = 2,
+                            t3 = TankIds.Starter,
+                            t6 = $"{context.Clock.ToUnix(context.Now) - 60 - i}",
+                            t7 = context.NowText,
+                            t8 = 30,
+                        }
+                    );
+            }
+        );
 }

@@ -33,11 +33,7 @@ static class RefusalJourneys
                 Refuser.Next(DATA_TYPE.Fishing, state);
                 player.Cast();
                 player.Click(Told(player, state).GoOn!);
-                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
-                player.Wait(2);
-                player.Cast();
-                player.FightUntilLanded();
-                player.SellCatch();
+                LandAnotherOnceTheLineIsIn(player);
             }
         });
 
@@ -58,11 +54,7 @@ static class RefusalJourneys
                 Refuser.Next(DATA_TYPE.Fishing, state);
                 player.Cast();
                 player.WaitUntil(() => player.SeesText(LocalizationFishS.Get(words)), 15);
-                player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
-                player.Wait(2);
-                player.Cast();
-                player.FightUntilLanded();
-                player.SellCatch();
+                LandAnotherOnceTheLineIsIn(player);
             }
         });
 
@@ -168,6 +160,16 @@ static class RefusalJourneys
         );
         player.Click(ViewTiny_RandomStore.Instance.grid_Gold.Node.GetInChildren<StoreItemPrefab>()!.m_btnBuy);
         return player.WaitFor("ViewTiny_BuyLimit_MakeSure").Get<ViewTiny_BuyLimit_MakeSure>()!;
+    }
+
+    /// <summary>Once the line is in and the player may cast again, lands a fish and sells it.</summary>
+    static void LandAnotherOnceTheLineIsIn(Player player)
+    {
+        player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameReady_R && player.CanPress("Menu"), 10);
+        player.Wait(2);
+        player.Cast();
+        player.FightUntilLanded();
+        player.SellCatch();
     }
 
     static Player GoFishing()

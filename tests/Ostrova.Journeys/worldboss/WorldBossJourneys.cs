@@ -21,17 +21,7 @@ static class WorldBossJourneys
     static void TheBossIsFoughtFromItsLobbyUntilItIsDrivenOff(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = BeforeTheBoss;
-            Host.BootToHandOver(
-                new()
-                {
-                    Level = 30,
-                    Jewels = 500,
-                    StoryFinished = true,
-                }
-            );
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveBeforeTheBoss();
             var bulletins = new List<string>();
             MessageCenter.AddMsgListener(
                 MsgType.Bulletin,
@@ -129,17 +119,7 @@ static class WorldBossJourneys
     static void ABossThatTheServerHoldsClosedIsSaidToBeAboveThePlayersLevel(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = BeforeTheBoss;
-            Host.BootToHandOver(
-                new()
-                {
-                    Level = 30,
-                    Jewels = 500,
-                    StoryFinished = true,
-                }
-            );
-            var player = new Player();
-            player.ArriveHome();
+            var player = ArriveBeforeTheBoss();
             if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
                 player.Click("ViewTiny_RaceInfos/Close");
             Host.Server.Run(Uid, context => context.Player.Save.Base.Level = 1);
@@ -227,5 +207,22 @@ static class WorldBossJourneys
         player.WaitUntil(() => UISceneManager.IsInMain && !View_Masks.IsLock, 60);
         player.WaitFor("ViewTiny_WorldBoss", 20);
         player.Wait(1);
+    }
+
+    /// <summary>A player of the boss's level comes home with jewels to spend, half a minute before the boss comes.</summary>
+    static Player ArriveBeforeTheBoss()
+    {
+        Host.Calendar.Origin = BeforeTheBoss;
+        Host.BootToHandOver(
+            new()
+            {
+                Level = 30,
+                Jewels = 500,
+                StoryFinished = true,
+            }
+        );
+        var player = new Player();
+        player.ArriveHome();
+        return player;
     }
 }

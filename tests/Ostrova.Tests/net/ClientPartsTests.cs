@@ -22,6 +22,9 @@ public class ClientPartsTests
     [InlineData(DATA_TYPE.BuyEquip, "2111")]
     [InlineData(DATA_TYPE.FishingRetry, "1100")]
     [InlineData(DATA_TYPE.Setting, "1010")]
+    [InlineData(DATA_TYPE.TutBuyEquipRod, "2111")]
+    [InlineData(DATA_TYPE.BuyJewel, "1000")]
+    [InlineData(DATA_TYPE.max, "1000")]
     public void GatewayResultsArePublishedByCodeAndOperator(DATA_TYPE code, string addMinusUpdateRemove) =>
         Assert.Equal(
             addMinusUpdateRemove,
@@ -29,6 +32,26 @@ public class ClientPartsTests
                 Enum.GetValues<DATA_OPERATOR>().Select(op => DataStream.Publications(new() { T = code, Op = op }))
             )
         );
+
+    [Theory]
+    [InlineData(DATA_OPERATOR.Add, "add")]
+    [InlineData(DATA_OPERATOR.Minus, "minus")]
+    [InlineData(DATA_OPERATOR.Update, "update")]
+    [InlineData(DATA_OPERATOR.Remove, "remove")]
+    [InlineData((DATA_OPERATOR)0, "")]
+    [InlineData((DATA_OPERATOR)5, "")]
+    public void AnOperatorRunsItsOneAction(DATA_OPERATOR op, string ran)
+    {
+        var runs = new List<string>();
+        DataStream._judge(
+            op,
+            () => runs.Add("add"),
+            () => runs.Add("update"),
+            () => runs.Add("remove"),
+            () => runs.Add("minus")
+        );
+        Assert.Equal(ran, string.Join(",", runs));
+    }
 
     [Theory]
     [InlineData("Marlin", " Marlin ")]

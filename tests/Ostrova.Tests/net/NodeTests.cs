@@ -687,26 +687,7 @@ public sealed class NodeTests : IDisposable
                     }
                     else if (run == 2)
                     {
-                        holder = Task.Run(() =>
-                        {
-                            using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
-                            slow.Open();
-                            using var holding = slow.BeginTransaction();
-                            using (
-                                var hold = new Npgsql.NpgsqlCommand(
-                                    "SELECT 1 FROM states WHERE owner = $1 AND name = 'SaveData' FOR UPDATE",
-                                    slow,
-                                    holding
-                                )
-                            )
-                            {
-                                hold.Parameters.Add(new() { Value = (long)ann.UID });
-                                hold.ExecuteNonQuery();
-                            }
-                            held.Set();
-                            letGo.Wait(30 * Second);
-                            holding.Commit();
-                        });
+                        holder = HoldTheSave(ann.UID, held, until: () => letGo.Wait(30 * Second));
                         held.Wait(5 * Second);
                     }
                     return context.Player.Save.Base.Gold;
@@ -735,6 +716,32 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(gold + 1001, other.Run(ann.UID, context => context.Player.Save.Base.Gold));
     }
 
+    /// <summary>
+    /// Another session of the database holds the player's save, as another node's open batch may, from the moment it
+    /// sets <paramref name="held"/> until <paramref name="until"/> returns.
+    /// </summary>
+    Task HoldTheSave(long uid, ManualResetEventSlim held, Action until) =>
+        Task.Run(() =>
+        {
+            using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
+            slow.Open();
+            using var holding = slow.BeginTransaction();
+            using (
+                var hold = new Npgsql.NpgsqlCommand(
+                    "SELECT 1 FROM states WHERE owner = $1 AND name = 'SaveData' FOR UPDATE",
+                    slow,
+                    holding
+                )
+            )
+            {
+                hold.Parameters.Add(new() { Value = uid });
+                hold.ExecuteNonQuery();
+            }
+            held.Set();
+            until();
+            holding.Commit();
+        });
+
     [DatabaseFact]
     public void ABatchWhoseCommitWaitsTooLongForASaveThatAnotherSessionHoldsRunsAgainOnceItIsFree()
     {
@@ -754,26 +761,7 @@ public sealed class NodeTests : IDisposable
                 if (Interlocked.Increment(ref runs) == 1)
                 {
                     var held = new ManualResetEventSlim();
-                    letGo = Task.Run(() =>
-                    {
-                        using var slow = new Npgsql.NpgsqlConnection(database!.Connection);
-                        slow.Open();
-                        using var holding = slow.BeginTransaction();
-                        using (
-                            var hold = new Npgsql.NpgsqlCommand(
-                                "SELECT 1 FROM states WHERE owner = $1 AND name = 'SaveData' FOR UPDATE",
-                                slow,
-                                holding
-                            )
-                        )
-                        {
-                            hold.Parameters.Add(new() { Value = (long)ann.UID });
-                            hold.ExecuteNonQuery();
-                        }
-                        held.Set();
-                        Thread.Sleep(400);
-                        holding.Commit();
-                    });
+                    letGo = HoldTheSave(ann.UID, held, until: () => Thread.Sleep(400));
                     held.Wait(5 * Second);
                 }
                 return context.Player.Save.Base.Gold;

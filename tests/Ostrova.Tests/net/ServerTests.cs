@@ -252,6 +252,49 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(first.Announced, Start(download: false).Announced);
     }
 
+    /// <summary>
+    /// The testers' server holds its data folder and logs there as <c>./serve</c> does: a second one on the folder is
+    /// refused whatever its port, and the first writes what it said in <c>server.log</c> until it stops.
+    /// </summary>
+    [Fact]
+    public async Task TheTestersServerHoldsItsFolderAndLogsThereAsTheHostedOneDoes()
+    {
+        ProcessStartInfo DevServer() =>
+            new("dotnet", [DevAssembly.Value.Location, "server", "--port", "0", "--data", folder.Path])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+        using var first = Process.Start(DevServer())!;
+        try
+        {
+            string banner = first.StandardOutput.ReadLine()!;
+            Assert.Matches(@"listening on [\d.]+:\d+", banner);
+
+            using var second = Process.Start(DevServer())!;
+            var refusal = second.StandardError.ReadToEndAsync();
+            bool ended = second.WaitForExit(60_000);
+            if (!ended)
+                second.Kill();
+            Assert.True(ended, "A second server went on running on the folder.");
+            Assert.Equal(1, second.ExitCode);
+            string refused = await refusal;
+            Assert.Contains($"Another server is already running on the data folder {folder.Path}.", refused);
+
+            Process.Start("kill", ["-TERM", $"{first.Id}"])!.WaitForExit();
+            Assert.True(first.WaitForExit(60_000));
+            Assert.Equal(0, first.ExitCode);
+            string[] logged = File.ReadAllLines(Path.Combine(folder.Path, ServerFolder.LogFile));
+            Assert.Contains(logged, line => line.EndsWith(banner, StringComparison.Ordinal));
+            Assert.EndsWith(" The server has stopped.", logged[^1]);
+        }
+        finally
+        {
+            first.Kill();
+            first.WaitForExit();
+        }
+    }
+
     [Fact]
     public void TheServerAloneServesTwoClientsAtOnceAndAKillLosesNothingThatWasAcknowledged()
     {

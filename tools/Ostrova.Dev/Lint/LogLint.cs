@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using Ostrova.Server;
 
@@ -130,50 +129,16 @@ public static class LogLint
             yield break;
         var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
         var methodArguments = method is MethodInfo { IsGenericMethod: true } ? method.GetGenericArguments() : null;
-        for (int at = 0; at < code.Length; )
+        foreach (int token in MethodCode.MethodTokens(code))
         {
-            var op = code[at] == 0xFE ? TwoBytes[code[at + 1]] : OneByte[code[at]];
-            at += op.Size;
-            int operand = op.OperandType switch
+            MethodBase? called = null;
+            try
             {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-                _ => 4,
-            };
-            if (op.OperandType == OperandType.InlineMethod)
-            {
-                MethodBase? called = null;
-                try
-                {
-                    called = method.Module.ResolveMethod(
-                        BitConverter.ToInt32(code, at),
-                        typeArguments,
-                        methodArguments
-                    );
-                }
-                catch (ArgumentException) { }
-                if (called != null)
-                    yield return called;
+                called = method.Module.ResolveMethod(token, typeArguments, methodArguments);
             }
-            at += operand;
-        }
-    }
-
-    static readonly Dictionary<int, OpCode> OneByte = [];
-    static readonly Dictionary<int, OpCode> TwoBytes = [];
-
-    static LogLint()
-    {
-        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
-        {
-            var op = (OpCode)field.GetValue(null)!;
-            if (op.Size == 1)
-                OneByte[op.Value & 0xFF] = op;
-            else
-                TwoBytes[op.Value & 0xFF] = op;
+            catch (ArgumentException) { }
+            if (called != null)
+                yield return called;
         }
     }
 

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using System.Runtime.InteropServices;
 using Ostrova.Server;
 
 namespace Ostrova.Dev;
@@ -77,24 +76,30 @@ static class ServerVerb
             node,
         };
         command.SetAction(result =>
-            Run(
-                new()
-                {
-                    DataFolder = result.GetRequiredValue(data),
-                    Content = new(ContentFolder.Root),
-                    Address = IPAddress.Parse(result.GetRequiredValue(listen)),
-                    Port = result.GetValue(port),
-                    RoutePort = result.GetValue(routePort),
-                    Development = result.GetValue(development),
-                    PaymentKey = result.GetValue(paymentKey) ?? PaymentSignatures.KeptIn(result.GetRequiredValue(data)),
-                    Clock = result.GetValue(date) is { } start
-                        ? new(new PinnedCalendar(start))
-                        : new(TimeProvider.System),
-                    Database = Database(),
-                    Node = result.GetValue(node) is { } name ? new() { Name = name, Database = Database()! } : null,
-                }
-            )
-        );
+        {
+            string folder = result.GetRequiredValue(data);
+            bool testers = result.GetValue(development);
+            return ServerProgram.Run(
+                folder,
+                () =>
+                    new()
+                    {
+                        DataFolder = folder,
+                        Content = new(ContentFolder.Root),
+                        Address = IPAddress.Parse(result.GetRequiredValue(listen)),
+                        Port = result.GetValue(port),
+                        RoutePort = result.GetValue(routePort),
+                        Development = testers,
+                        PaymentKey = result.GetValue(paymentKey) ?? "",
+                        Clock = result.GetValue(date) is { } start
+                            ? new(new PinnedCalendar(start))
+                            : new(TimeProvider.System),
+                        Database = Database(),
+                        Node = result.GetValue(node) is { } name ? new() { Name = name, Database = Database()! } : null,
+                    },
+                testers ? ["It runs in development mode, and serves the testers' operations to anyone."] : []
+            );
+        });
         return command;
     }
 
@@ -103,40 +108,4 @@ static class ServerVerb
 
     static string? Database() =>
         Environment.GetEnvironmentVariable(DatabaseVariable) is { Length: > 0 } connection ? connection : null;
-
-    static int Run(ServerOptions options)
-    {
-        using var stopped = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
-        try
-        {
-            if (options.Database != null || options.Node != null)
-                ServingProcess.ServesFromPostgres();
-            using (var server = new GameServer(options))
-            {
-                Console.WriteLine(
-                    $"The server is listening on {options.Address}:{server.Port} (route port {server.RoutePort})."
-                );
-                if (server.Certificate is { } proof)
-                    Console.WriteLine($"It speaks TLS only. Its certificate's fingerprint is {proof.Fingerprint}");
-                if (options.Development)
-                    Console.WriteLine("It runs in development mode, and serves the testers' operations to anyone.");
-                stopped.Wait();
-            }
-            Console.WriteLine("The server has stopped.");
-            return 0;
-        }
-        catch (ServerStartException e)
-        {
-            Console.Error.WriteLine(e.Message);
-            return 1;
-        }
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stopped.Set();
-        }
-    }
 }

@@ -1,6 +1,4 @@
-using System.Buffers.Binary;
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Ostrova.Game;
@@ -37,11 +35,6 @@ public static class MethodVetting
         typeof(Fence),
     ];
 
-    static readonly Dictionary<short, OpCode> Instructions = typeof(OpCodes)
-        .GetFields()
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(instruction => instruction.Value);
-
     static readonly Dictionary<MethodBase, bool> verdicts = [];
 
     public static bool KeepsToTheGame(MethodBase method)
@@ -68,32 +61,9 @@ public static class MethodVetting
         byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         var classArguments = method.DeclaringType!.GetGenericArguments();
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (int at = 0; at < code.Length; )
-        {
-            var instruction = Instructions[
-                code[at] == OpCodes.Prefix1.Value ? BinaryPrimitives.ReadInt16BigEndian(code.AsSpan(at)) : code[at]
-            ];
-            at += instruction.Size;
-            if (instruction.OperandType == OperandType.InlineMethod)
-                yield return method.Module.ResolveMethod(
-                    BitConverter.ToInt32(code, at),
-                    classArguments,
-                    methodArguments
-                )!;
-            at += OperandSize(instruction.OperandType, code, at);
-        }
+        foreach (int token in MethodCode.MethodTokens(code))
+            yield return method.Module.ResolveMethod(token, classArguments, methodArguments)!;
     }
-
-    static int OperandSize(OperandType operand, byte[] code, int at) =>
-        operand switch
-        {
-            OperandType.InlineNone => 0,
-            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-            OperandType.InlineVar => 2,
-            OperandType.InlineI8 or OperandType.InlineR => 8,
-            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
-            _ => 4,
-        };
 
     /// <summary>
     /// A method answers for its lambdas and routines, and for the helpers that it may hand a name to: those of its class,

@@ -38,23 +38,70 @@ public static class DataStream
         ka_EventManager.Notify(name, args);
     }
 
+    /// <summary>Publishes as <see cref="MsgOut"/> does, with the log words of the test bench.</summary>
+    public static void MsgOutTest(string name, object[] args)
+    {
+        if (ka_Log.GO)
+            ka_Debugger.Log($"MsgOutTest msg : {name}   arg.length : {args.Length}");
+        ka_EventManager.Notify(name, args);
+    }
+
     public static bool _parseResState(ResMsg? message) => message?.State == StateUnit.OK;
 
-    /// <summary>How often a result is published.</summary>
-    public static int Publications(DataType result) =>
-        (result.T, result.Op) switch
+    /// <summary>Runs the one action that the operator selects; a value that names no operator runs none.</summary>
+    public static void _judge(DATA_OPERATOR op, Action onAdd, Action onUpdate, Action onRemove, Action onMinus)
+    {
+        switch (op)
         {
-            (DATA_TYPE.BuyEquip or DATA_TYPE.TutBuyEquipRod, var op) => op == DATA_OPERATOR.Add ? 2 : 1,
-            (_, DATA_OPERATOR.Add) => 1,
-            (DATA_TYPE.FishingRetry, var op) => op == DATA_OPERATOR.Minus ? 1 : 0,
-            (
-                DATA_TYPE.BuyGold
-                    or DATA_TYPE.BuyJewel
-                    or DATA_TYPE.BuyBoxKing
-                    or DATA_TYPE.TutBuyBoxKing
-                    or DATA_TYPE.max,
-                _
-            ) => 0,
-            (_, var op) => op == DATA_OPERATOR.Update ? 1 : 0,
-        };
+            case DATA_OPERATOR.Add:
+                onAdd();
+                break;
+            case DATA_OPERATOR.Minus:
+                onMinus();
+                break;
+            case DATA_OPERATOR.Update:
+                onUpdate();
+                break;
+            case DATA_OPERATOR.Remove:
+                onRemove();
+                break;
+        }
+    }
+
+    /// <summary>The action that does nothing.</summary>
+    public static void nil() { }
+
+    /// <summary>
+    /// How often a result is published: the operator's action, which the code may make the publication, and for a
+    /// bought piece of equipment once more at once.
+    /// </summary>
+    public static int Publications(DataType result)
+    {
+        int count = 0;
+        Action publish = () => count++;
+        Action onAdd = nil,
+            onUpdate = nil,
+            onMinus = nil;
+        if (result.Op == DATA_OPERATOR.Add)
+            onAdd = publish;
+        switch (result.T)
+        {
+            case DATA_TYPE.BuyGold or DATA_TYPE.BuyJewel or DATA_TYPE.BuyBoxKing or DATA_TYPE.TutBuyBoxKing:
+                onAdd = publish;
+                break;
+            case DATA_TYPE.BuyEquip or DATA_TYPE.TutBuyEquipRod:
+                publish();
+                break;
+            case DATA_TYPE.FishingRetry:
+                onMinus = publish;
+                break;
+            case DATA_TYPE.max:
+                break;
+            default:
+                onUpdate = publish;
+                break;
+        }
+        _judge(result.Op, onAdd, onUpdate, nil, onMinus);
+        return count;
+    }
 }

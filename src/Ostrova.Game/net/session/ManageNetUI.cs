@@ -156,6 +156,9 @@ public static class ManageNetUI
 
     public static void _Reset() => (CanShowConnErrUI, ErrorPos) = (true, 0);
 
+    /// <summary>Keeps any further error window from opening; the failed position is not kept.</summary>
+    public static void _SetErrFlag(int position) => CanShowConnErrUI = false;
+
     public static void _GoOn()
     {
         _Reset();

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using System.Security.Cryptography;
@@ -23,8 +22,6 @@ static class Floods
     const string GuesserHost = "flood-guesser";
     static readonly string[] Flooders = ["flood-a", "flood-b", "flood-c", "flood-d"];
 
-    const int Port = 7668;
-    const int RoutePort = 7780;
     const int OpenFiles = 1024;
 
     // The server keeps back 256 descriptors of 1,024, and one address holds a quarter of the rest.
@@ -50,8 +47,9 @@ static class Floods
         string data = Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "flooded");
         Directory.CreateDirectory(data);
         using var network = new TestNetwork(Hub, [ServerHost, NewcomerHost, GuesserHost, .. Flooders], subnet: 63);
-        var endpoint = new IPEndPoint(network[ServerHost].Address, Port);
-        using var server = new Served(network[ServerHost], data);
+        // The program that ./serve runs, with few descriptors.
+        using var server = HostedServer.Start(network[ServerHost], data, OpenFiles);
+        var endpoint = server.Endpoint;
         var open = new List<BareClient>();
         try
         {
@@ -92,7 +90,7 @@ static class Floods
         catch (Exception failure)
         {
             throw new InvalidOperationException(
-                $"{failure.Message}\nThe server said, last:\n{string.Join('\n', server.Lines.TakeLast(40))}",
+                $"{failure.Message}\nThe server said, last:\n{string.Join('\n', server.Output.TakeLast(40))}",
                 failure
             );
         }
@@ -103,7 +101,12 @@ static class Floods
     }
 
     /// <summary>Forty wrong secrets for one player, sent at once from one address, are checked at most ten times.</summary>
-    static void GuessesSideBySideGetTheTriesAndNoMore(Served server, IPEndPoint endpoint, string space, int victim)
+    static void GuessesSideBySideGetTheTriesAndNoMore(
+        HostedServer server,
+        IPEndPoint endpoint,
+        string space,
+        int victim
+    )
     {
         var guessers = Enumerable
             .Range(0, LoginTries.Remote.Tries * 4)
@@ -127,7 +130,7 @@ static class Floods
         threads.ForEach(thread => thread.Join());
         guessers.ForEach(guesser => guesser.Dispose());
         Assert.All(states, state => Assert.Equal(StateUnit.ErrReg, state));
-        int checkedOnes = server.Lines.Count(line =>
+        int checkedOnes = server.Output.Count(line =>
             line.Contains($"does not prove that it comes from player {victim}.", StringComparison.Ordinal)
         );
         Assert.InRange(checkedOnes, 1, LoginTries.Remote.Tries);
@@ -173,7 +176,7 @@ static class Floods
     /// frame's limit, which is refused: the database grows by a bounded amount, and the server's memory by a bounded
     /// share of what was sent, in two halves, so that the line printed shows whether the second took the first's room.
     /// </summary>
-    static void CastsKeepWhatIsReadAndNoMore(Served server, string data, List<BareClient> players)
+    static void CastsKeepWhatIsReadAndNoMore(HostedServer server, string data, List<BareClient> players)
     {
         string unread = new('u', Unread);
         string huge = new('h', Huge);
@@ -209,9 +212,9 @@ static class Floods
             .Msg!.State;
 
     /// <summary>One address sends refused requests as fast as it can: the log gets a bounded number of lines.</summary>
-    static void RefusalsWriteABoundedLog(Served server, IPEndPoint endpoint, TestHost flooder)
+    static void RefusalsWriteABoundedLog(HostedServer server, IPEndPoint endpoint, TestHost flooder)
     {
-        int before = server.Lines.Count;
+        int before = server.Output.Count;
         int sent = 0;
         // Its sockets have proven no player, and it has used up its tries: each request is refused.
         var clients = Enumerable.Range(0, 8).Select(_ => Connect(endpoint, flooder.Namespace)).ToList();
@@ -234,7 +237,7 @@ static class Floods
         );
         clients.ForEach(client => client.Dispose());
         Thread.Sleep(RefusalLines.CountEvery + TimeSpan.FromSeconds(1));
-        var written = server.Lines.Skip(before).ToList();
+        var written = server.Output.Skip(before).ToList();
         int most =
             RefusalLines.Remote.Tries
             + (int)(RefusalFlood / RefusalLines.Remote.Every)
@@ -251,84 +254,4 @@ static class Floods
     static BareClient Connect(IPEndPoint endpoint, string space) => new(endpoint, _ => true, space);
 
     static string NewDevice() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(16));
-
-    /// <summary>The program that <c>./serve</c> runs, inside the host, with few descriptors; stopped by its id.</summary>
-    sealed class Served : IDisposable
-    {
-        readonly Process process;
-        readonly ConcurrentQueue<string> lines = [];
-
-        public Served(TestHost host, string data)
-        {
-            var start = new ProcessStartInfo("ip")
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            foreach (
-                string argument in (string[])
-                    [
-                        "netns",
-                        "exec",
-                        host.Namespace,
-                        "prlimit",
-                        $"--nofile={OpenFiles}:{OpenFiles}",
-                        "dotnet",
-                        Ostrova.Dev.HostedServer.Program,
-                        "--listen",
-                        $"{host.Address}",
-                        "--port",
-                        $"{Port}",
-                        "--route-port",
-                        $"{RoutePort}",
-                        "--data",
-                        data,
-                    ]
-            )
-                start.ArgumentList.Add(argument);
-            process = Process.Start(start)!;
-            var listening = new ManualResetEventSlim();
-            process.OutputDataReceived += (_, line) =>
-            {
-                if (line.Data is not { } text)
-                    return;
-                lines.Enqueue(text);
-                if (text.Contains("fingerprint", StringComparison.Ordinal))
-                    listening.Set();
-            };
-            process.ErrorDataReceived += (_, line) =>
-            {
-                if (line.Data is { } text)
-                    lines.Enqueue(text);
-            };
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            if (!listening.Wait(TimeSpan.FromMinutes(1)))
-            {
-                Dispose();
-                throw new InvalidOperationException($"The server did not start: {string.Join(" / ", lines)}");
-            }
-        }
-
-        public List<string> Lines => [.. lines];
-
-        /// <summary>What the server holds in memory, in bytes.</summary>
-        public long Memory()
-        {
-            string status = File.ReadAllText($"/proc/{process.Id}/status");
-            string line = status.Split('\n').First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-            return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
-        }
-
-        public void Dispose()
-        {
-            if (!process.HasExited)
-            {
-                process.Kill();
-                process.WaitForExit(10_000);
-            }
-            process.Dispose();
-        }
-    }
 }

@@ -15,8 +15,6 @@ static class LevelGates
     const string Hub = "gates-hub";
     const string ServerHost = "gates-server";
     const string GuestHost = "gates-guest";
-    const int Port = 7668;
-    const int RoutePort = 7780;
 
     const string FirstPlace = "Map_0001_01_Name";
     const string LastPlace = "Map_0003_03_Name";
@@ -28,22 +26,8 @@ static class LevelGates
         string data = Path.Combine(Path.GetDirectoryName(journey.DataFolder)!, "gated");
         Directory.CreateDirectory(data);
         using var network = new TestNetwork(Hub, [ServerHost, GuestHost], subnet: 81);
-        var endpoint = new IPEndPoint(network[ServerHost].Address, Port);
-        using var server = ChildProcess.Start(
-            Ostrova.Dev.HostedServer.Program,
-            [
-                "--listen",
-                $"{network[ServerHost].Address}",
-                "--port",
-                $"{Port}",
-                "--route-port",
-                $"{RoutePort}",
-                "--data",
-                data,
-            ],
-            networkNamespace: network[ServerHost].Namespace
-        );
-        Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
+        using var server = Ostrova.Dev.HostedServer.Start(network[ServerHost], data);
+        var endpoint = server.Endpoint;
         try
         {
             string space = network[GuestHost].Namespace;
@@ -99,10 +83,16 @@ static class LevelGates
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException($"{failure.Message}\nThe server said:\n{server.Output}", failure);
+            throw new InvalidOperationException(
+                $"{failure.Message}\nThe server said:\n{string.Join('\n', server.Output)}",
+                failure
+            );
         }
-        server.Stop(TimeSpan.FromSeconds(30));
-        Assert.Contains($"with {StateUnit.LvNotEnough}", server.Output);
+        Assert.Equal(0, server.Interrupt());
+        Assert.Contains(
+            server.Output,
+            line => line.Contains($"with {StateUnit.LvNotEnough}", StringComparison.Ordinal)
+        );
     }
 
     static ResMsg Cast(BareClient guest, string place) =>

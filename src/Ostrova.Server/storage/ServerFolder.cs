@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
-using Ostrova.Server;
 
-namespace Ostrova.Serve;
+namespace Ostrova.Server;
 
 /// <summary>
 /// The server's hold on its data folder: it keeps a second server out of the folder's database, and keeps the log
@@ -9,7 +8,7 @@ namespace Ostrova.Serve;
 /// wrong, with its time. The log is the owner's alone, as the rest of the folder, and starts over beside its last
 /// megabyte once it has grown past that.
 /// </summary>
-sealed class ServerFolder : IDisposable
+public sealed class ServerFolder : IDisposable
 {
     public const string LogFile = "server.log";
     const string LockFile = "server.lock";
