@@ -1,7 +1,7 @@
 namespace Ostrova.Server;
 
 /// <summary>Applies a request once, however often the client sends it again for want of a reply.</summary>
-static class Resends
+public static class Resends
 {
     // The stamp is rounded to a second, and the client notices its time-out a little late.
     const float StampSlack = 2;
@@ -31,9 +31,12 @@ static class Resends
         DATA_TYPE.UpgradeEquipReel,
     ];
 
-    public static Reply ApplyOnce(Context context, RequestM request, Func<Reply> apply)
+    /// <summary>Whether a repeat of this request is answered with the reply to its first send.</summary>
+    public static bool AppliesOnce(DATA_TYPE code) => Resent.Contains(code);
+
+    internal static Reply ApplyOnce(Context context, RequestM request, Func<Reply> apply)
     {
-        if (!Resent.Contains(request.Code))
+        if (!AppliesOnce(request.Code))
             return apply();
 
         // A first send carries no stamp, so the last reply, which can be long, is read only for a request sent again.

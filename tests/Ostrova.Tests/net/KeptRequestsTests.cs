@@ -229,9 +229,7 @@ public class KeptRequestsTests
     [Fact]
     public void EachRequestIsKnownToKeepWhatItDoesOrNot()
     {
-        var requests = typeof(proto.SPBase)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(proto.SPBase)) && !type.IsAbstract && IsRequest(type.Name))
+        var requests = Requests()
             .ToDictionary(type => type.Name, type => ((proto.SPBase)RuntimeHelpers.GetUninitializedObject(type)).Keeps);
 
         // A new request is put in one list or the other, after a look at what its handler changes.
@@ -241,6 +239,41 @@ public class KeptRequestsTests
             KeepingNothing.Order(),
             requests.Where(request => !request.Value).Select(request => request.Key).Order()
         );
+    }
+
+    [Fact]
+    public void EachRequestSentAgainUntilItIsAnsweredIsAppliedOnce()
+    {
+        var resent = Requests()
+            .Select(Made)
+            .Where(request => request.ENetWait == NetWait.All)
+            .Select(request => request.Type)
+            .ToList();
+
+        Assert.Contains(DATA_TYPE.FishingResult, resent);
+        Assert.DoesNotContain(resent, code => !Ostrova.Server.Resends.AppliesOnce(code));
+    }
+
+    static IEnumerable<Type> Requests() =>
+        typeof(proto.SPBase)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(proto.SPBase)) && !type.IsAbstract && IsRequest(type.Name));
+
+    // A request as the game makes it, with its arguments left at their defaults.
+    static proto.SPBase Made(Type type)
+    {
+        var constructor = type.GetConstructors().MinBy(candidate => candidate.GetParameters().Length)!;
+        object?[] arguments =
+        [
+            .. constructor
+                .GetParameters()
+                .Select(parameter =>
+                    parameter.HasDefaultValue ? parameter.DefaultValue
+                    : parameter.ParameterType.IsValueType ? Activator.CreateInstance(parameter.ParameterType)
+                    : null
+                ),
+        ];
+        return (proto.SPBase)constructor.Invoke(arguments);
     }
 
     static bool IsRequest(string name) =>
