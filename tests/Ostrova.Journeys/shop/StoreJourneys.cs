@@ -95,6 +95,23 @@ static class StoreJourneys
             Assert.Equal(seat.Position, key.Position);
         });
 
+    // As when the hand's key stays out of reach: the home's buttons, held still for the hand, come back.
+    [Journey]
+    static void AnAbandonedLimitedShopTourLeavesTheHomeFreeToLeave(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new() { Level = 12, Also = context => context.Player.Save.Quest.ID = QuestIds.LimitedShopLesson }
+            );
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            FollowHands(player, until: () => UISceneManager.IsInMain && UI_HouseMenu.Instance != null);
+            player.WaitUntil(() => PreStart.Instance.commonMask.OrNull()?.Target.OrNull() != null);
+            Tut_Switch.AbandonTour();
+            player.Click(UI_HouseMenu.Instance.m_btnGoFishing1);
+            player.WaitFor("ViewTiny_NewGoFishing", 10);
+        });
+
     // Wherever the store is opened on a section, its heading shows whole below the top bar.
     [Journey("en", "zh")]
     static void EachSectionOpensWithItsHeadingBelowTheTopBar(Journey journey) =>
