@@ -72,18 +72,24 @@ static class IconLayoutJourneys
             IsClear(player, menu.Node, "back from the boss");
         });
 
-    // While the boss is announced, with every button of the edges and every activity lit, the tank's among them.
+    // While the boss is announced, with every button of the edges and every activity lit, the tank's among them: at
+    // levels on either side of those that open the aquarium, the chests, the rankings, the friends, the races, the
+    // challenges, the market and the boss, whose buttons come, lose their locks or go.
     [Journey("en", "zh")]
-    static void EveryIconOfTheHomeStandsClear(Journey journey) =>
-        journey.Launch(() =>
-        {
-            var player = HudStage.ArriveHomeAsTheBossIsAnnounced(Busy);
-            var menu = UI_HouseMenu.Instance.Node;
-            IsClear(player, menu, "as it came");
-            HudStage.ShowEveryIconOfTheHome(player);
-            Pictures.Save("home/every-icon");
-            IsClear(player, menu, "every icon lit");
-        });
+    static void EveryIconOfTheHomeStandsClear(Journey journey)
+    {
+        foreach (int level in new[] { 4, 9, 13, 30 })
+            journey.Launch(() =>
+            {
+                var player = HudStage.ArriveHomeAsTheBossIsAnnounced(Busy with { Level = level });
+                Assert.Equal(level, ka_UserInfo.UserData.m_nLevel);
+                var menu = UI_HouseMenu.Instance.Node;
+                IsClear(player, menu, $"at level {level}, as it came");
+                HudStage.ShowEveryIconOfTheHome(player);
+                Pictures.Save(level == 30 ? "home/every-icon" : $"home/every-icon-{level}");
+                IsClear(player, menu, $"at level {level}, every icon lit");
+            });
+    }
 
     /// <summary>As the scene comes, and then with every icon lit.</summary>
     static void HoldsClear(Player player, string picture)

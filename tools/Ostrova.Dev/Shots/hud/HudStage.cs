@@ -51,7 +51,10 @@ public static class HudStage
     /// <summary>The Kun's wheel, which runs on the evenings that the world boss comes.</summary>
     public const int KunWheel = 139;
 
-    /// <summary>Takes a prepared player home at half past seven on an evening of the world boss, which is announced.</summary>
+    /// <summary>
+    /// Takes a prepared player home at half past seven on an evening of the world boss, which is announced to a player
+    /// of the boss's level.
+    /// </summary>
     public static Player ArriveHomeAsTheBossIsAnnounced(PreparedSave save)
     {
         Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
@@ -60,7 +63,8 @@ public static class HudStage
         player.ArriveHome();
         if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
             player.Click("ViewTiny_RaceInfos/Close");
-        player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
+        if (ka_GameData.CanOpenFun("Boss"))
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
         return player;
     }
 
