@@ -24,21 +24,14 @@ static class IconLayoutJourneys
     static void EveryIconOfAHeroFightStandsClear(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
             // From home, where the boss's schedule comes.
-            Host.BootToHandOver(Busy);
-            var player = new Player();
-            player.ArriveHome();
-            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
-                player.Click("ViewTiny_RaceInfos/Close");
+            var player = HudStage.ArriveHomeAsTheBossIsAnnounced(Busy);
             player.WaitUntil(() => WorldBossActivity.GetCurrWoldBoss != null);
             KaUtil.GoFishing(8, isActHero: true, sceneName: "ActHero_01");
             player.WaitUntil(() => player.CanPress("Menu"), 30);
             player.Wait(2);
             HoldsClear(player, "hud/every-icon-hero");
         });
-
-    const int KunWheel = 139;
 
     [Journey("en", "zh")]
     static void EveryIconOfTheWorldBossStandsClear(Journey journey) =>
@@ -60,7 +53,7 @@ static class IconLayoutJourneys
     static void TheBossIconTakesItsOwnCellAfterTheBossFight(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(20.1);
+            Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(HudStage.KunWheel)).Date.AddHours(20.1);
             Host.BootToHandOver(Busy);
             var player = new Player();
             player.ArriveHome();
@@ -78,6 +71,25 @@ static class IconLayoutJourneys
             Assert.True(menu.icon_WorldBoss.IsShow, "the boss's icon shows while the boss is here");
             IsClear(player, menu.Node, "back from the boss");
         });
+
+    // While the boss is announced, with every button of the edges and every activity lit, the tank's among them: at
+    // levels on either side of those that open the aquarium, the chests, the rankings, the friends, the races, the
+    // challenges, the market and the boss, whose buttons come, lose their locks or go.
+    [Journey("en", "zh")]
+    static void EveryIconOfTheHomeStandsClear(Journey journey)
+    {
+        foreach (int level in new[] { 4, 9, 13, 30 })
+            journey.Launch(() =>
+            {
+                var player = HudStage.ArriveHomeAsTheBossIsAnnounced(Busy with { Level = level });
+                Assert.Equal(level, ka_UserInfo.UserData.m_nLevel);
+                var menu = UI_HouseMenu.Instance.Node;
+                IsClear(player, menu, $"at level {level}, as it came");
+                HudStage.ShowEveryIconOfTheHome(player);
+                Pictures.Save(level == 30 ? "home/every-icon" : $"home/every-icon-{level}");
+                IsClear(player, menu, $"at level {level}, every icon lit");
+            });
+    }
 
     /// <summary>As the scene comes, and then with every icon lit.</summary>
     static void HoldsClear(Player player, string picture)

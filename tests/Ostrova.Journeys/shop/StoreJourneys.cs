@@ -44,6 +44,74 @@ static class StoreJourneys
         });
     }
 
+    // The home that the tour's way off the water leads to keeps still for a player who presses on before the hand
+    // comes, and the hand then lands on the store's key where it stands among the activities.
+    [Journey("en", "zh")]
+    static void TheLimitedShopTourLeadsHomeToTheStoresKeyInItsPlace(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new()
+                {
+                    Level = 12,
+                    Jewels = 200,
+                    Also = context => context.Player.Save.Quest.ID = QuestIds.LimitedShopLesson,
+                }
+            );
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            FollowHands(player, until: () => UISceneManager.IsInMain && UI_HouseMenu.Instance != null);
+            var menu = UI_HouseMenu.Instance;
+            Node? Pointed() => PreStart.Instance.commonMask.OrNull()?.Target.OrNull();
+            for (float end = Time.Now + 5; Pointed() == null && Time.Now < end; player.Wait(0.1f))
+            {
+                if (player.CanPress(menu.m_btnGoFishing1))
+                    player.Click(menu.m_btnGoFishing1);
+            }
+            // Leaving, the home folds its icons away and flies to the door.
+            Assert.True(menu.Node.Find("Gifts")!.Active, "The home was left before the tour's hand came.");
+            var key = menu.btn_LimitStore.Node;
+            Assert.Same(key, Pointed());
+
+            var seat = menu.Node.FindDeep("LimitStore")!;
+            Assert.Equal(seat.Position, key.Position);
+            Pictures.Save("shop/tour-home");
+            // A press where the hand points reaches the key.
+            var hand = PreStart.Instance.commonMask!.Node.FindDeep("Hand")!.Position.XY();
+            player.WaitUntil(() => player.CanPress(key));
+            player.PressAt(hand);
+            Assert.True(
+                Pointer.Pressed.OrNull()?.Node.IsWithin(key) == true,
+                $"A press on the hand went to {Pointer.Pressed}."
+            );
+            player.Release();
+            player.WaitUntil(() => ViewTiny_RandomStore.Existing != null);
+
+            FollowHands(player, until: () => Profile.m_nTutLimitShop != 0);
+            player.WaitUntilGone("ViewTiny_BuyLimit_MakeSure");
+            player.Click(ViewInner_CommTops.Instance.m_btnBack);
+            player.WaitUntil(() => !Tut_Switch.sm_bTutLimitTheShop);
+            player.WaitUntil(() => key.ActiveInHierarchy);
+            Assert.Equal(seat.Position, key.Position);
+        });
+
+    // As when the hand's key stays out of reach: the home's buttons, held still for the hand, come back.
+    [Journey]
+    static void AnAbandonedLimitedShopTourLeavesTheHomeFreeToLeave(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootWithoutScene(
+                new() { Level = 12, Also = context => context.Player.Save.Quest.ID = QuestIds.LimitedShopLesson }
+            );
+            var player = new Player();
+            KaUtil.GoFishing(questMap: 1);
+            FollowHands(player, until: () => UISceneManager.IsInMain && UI_HouseMenu.Instance != null);
+            player.WaitUntil(() => PreStart.Instance.commonMask.OrNull()?.Target.OrNull() != null);
+            Tut_Switch.AbandonTour();
+            player.Click(UI_HouseMenu.Instance.m_btnGoFishing1);
+            player.WaitFor("ViewTiny_NewGoFishing", 10);
+        });
+
     // Wherever the store is opened on a section, its heading shows whole below the top bar.
     [Journey("en", "zh")]
     static void EachSectionOpensWithItsHeadingBelowTheTopBar(Journey journey) =>

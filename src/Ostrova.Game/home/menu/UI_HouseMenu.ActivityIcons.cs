@@ -19,7 +19,18 @@ public sealed partial class UI_HouseMenu
     public IconSeasonTheory icon_SeasonTheory = null!;
     public WBIcon icon_WorldBoss = null!;
 
-    /// <summary>The activities' icons, down the left edge under the quest, in columns of five, closing up around those that are hidden.</summary>
+    /// <summary>A button of the menu among the activities' icons: it takes a cell while its seat is shown.</summary>
+    sealed class SeatIcon : IBaseIcon
+    {
+        protected override void OnEnabled() => Show();
+
+        protected override void OnDisabled() => Hide();
+    }
+
+    /// <summary>
+    /// The activities' icons and the limited shop's, down the left edge under the quest, in columns of five, closing
+    /// up around those that are hidden.
+    /// </summary>
     Piece ActivityIcons() =>
         Kit.Group(
                 "ActivityIcons",
@@ -31,7 +42,11 @@ public sealed partial class UI_HouseMenu
                 IconCumRecharge.Icon(out icon_CumRecharge).At(0, 0),
                 IconDayEnergy.Icon(out icon_DayEnergy).At(0, 0),
                 IconSeasonTheory.Icon(out icon_SeasonTheory).At(0, 0),
-                WBIcon.Icon(out icon_WorldBoss).At(0, 0)
+                WBIcon.Icon(out icon_WorldBoss).At(0, 0),
+                // The limited shop's button closes the columns: among the offers it would be a fifth, over the tank.
+                EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _)
+                    .With(new SeatIcon())
+                    .At(0, 0)
             )
             .Size(0)
             .At(-266, 176)

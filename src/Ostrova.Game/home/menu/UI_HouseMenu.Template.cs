@@ -288,8 +288,8 @@ public sealed partial class UI_HouseMenu
         Icons(
                 "RightIcons",
                 out grid_RightIcons,
-                // Two to a column under the door's sign, and further columns leftwards over the sea view, so that
-                // neither the sign nor the cup is covered however many offers are shown.
+                // Two to a column under the door's sign, and a second column leftwards over the sea view, so that
+                // neither the sign, the cup nor the tank is covered by the four offers that can show at once.
                 new()
                 {
                     Direction = Axis.Vertical,
@@ -303,7 +303,6 @@ public sealed partial class UI_HouseMenu
                     GiftButton("CheapGift", "", out m_btnCheap01),
                     .. Kit.Repeat(out m_goGifts, GiftHolders, i => GiftButton($"Gift{i}", "", out m_btnGifts[i])),
                     EdgeButton("Ads", "icon_video", "_FreeDiamond", out m_btnAds, out _),
-                    EdgeButton("LimitStore", "menu_limitstore", "_HotShop", out btn_LimitStore, out _),
                 ]
             )
             // High enough that an offer's badge, which stands a little below its icon, stays off the cup.

@@ -19,8 +19,11 @@ public sealed partial class UI_HouseMenu : Component
     int _iClockTimer = _iClockTimerOrigianl;
     bool bFirst = true;
 
-    /// <summary>While false, the buttons that start a flight through the room do nothing.</summary>
-    public bool BCanClick { get; set; } = true;
+    /// <summary>
+    /// While false, the buttons that start a flight through the room do nothing. The limited shop's tour leaves the
+    /// water with them held still until its hand comes, and the home that its exit leads to is made after that exit.
+    /// </summary>
+    public bool BCanClick { get; set; } = !Tut_Switch.sm_bTutLimitTheShop;
 
     static SaveData_User Profile => ka_UserInfo.UserData;
     static ViewInner_CommTops m_instanceTop => ViewInner_CommTops.Instance;

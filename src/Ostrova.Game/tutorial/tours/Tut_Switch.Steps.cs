@@ -24,6 +24,9 @@ public static partial class Tut_Switch
             return;
         if (sm_bTutGetAllBook)
             KaUtil.m_TopBackBtnCtrl(true);
+        // The limited shop's tour holds the home's buttons still until its store opens; a home left so would be a trap.
+        if (sm_bTutLimitTheShop)
+            UI_HouseMenu.Instance.OrNull()?.BCanClick = true;
         sm_bTutDaily = sm_bTutUpgrade = sm_bTutEquipLure = sm_bTutBook = sm_bTutGetAllBook = sm_bTutFreeGift = false;
         sm_bTutOpenAqua = sm_bTutAquaExtend = sm_bTutOpenPsFish = sm_bTutChest = sm_bTutNewChest = false;
         sm_bTutToNextScene = sm_bTutToName = sm_bTutLimitTheShop = sm_bTutRaceOpen = sm_bTutEquipTrial = false;

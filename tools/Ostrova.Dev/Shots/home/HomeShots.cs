@@ -56,6 +56,21 @@ static class HomeShots
         menu.BtnClickCtrl();
     }
 
+    [Shot("home/every-icon", Alone = true)]
+    static void EveryIcon()
+    {
+        var player = HudStage.ArriveHomeAsTheBossIsAnnounced(
+            new()
+            {
+                Level = 30,
+                StoryFinished = true,
+                Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
+            }
+        );
+        HudStage.ShowEveryIconOfTheHome(player);
+        Pictures.Save("home/every-icon");
+    }
+
     [Shot("home/globe")]
     static void Globe()
     {

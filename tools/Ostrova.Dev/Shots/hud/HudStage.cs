@@ -48,9 +48,46 @@ public static class HudStage
     public static void ShowEveryIcon(Player player) =>
         ShowEveryIcon(player, ViewInner_InGame.Instance.Node.FindDeep("Icons")!);
 
+    /// <summary>The Kun's wheel, which runs on the evenings that the world boss comes.</summary>
+    public const int KunWheel = 139;
+
+    /// <summary>
+    /// Takes a prepared player home at half past seven on an evening of the world boss, which is announced to a player
+    /// of the boss's level.
+    /// </summary>
+    public static Player ArriveHomeAsTheBossIsAnnounced(PreparedSave save)
+    {
+        Host.Calendar.Origin = CalendarDays.Date(CalendarDays.When(KunWheel)).Date.AddHours(19.5);
+        Host.BootToHandOver(save);
+        var player = new Player();
+        player.ArriveHome();
+        if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+            player.Click("ViewTiny_RaceInfos/Close");
+        if (ka_GameData.CanOpenFun("Boss"))
+            player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));
+        return player;
+    }
+
+    /// <summary>
+    /// Lights every button of the home's edges that an edition of the game can show, and every activity icon, as the
+    /// busiest evening can.
+    /// </summary>
+    public static void ShowEveryIconOfTheHome(Player player)
+    {
+        var menu = UI_HouseMenu.Instance.Node;
+        foreach (var grid in menu.GetAllInChildren<Grid>())
+        {
+            // The advert's button comes only where adverts are mounted, which no edition of the game is.
+            foreach (var holder in grid.Node.Children.Where(holder => holder.Name != "Ads" || AdTransfer.isMount))
+                holder.Active = true;
+            grid.Reposition();
+        }
+        ShowEveryIcon(player, menu.FindDeep("Icons")!);
+    }
+
     /// <summary>
     /// Lights every activity icon below the node, the place's offers with their longest names and two hours to run,
-    /// and the next function's tip with a function that a later level opens.
+    /// and the next function's tip with a function that a later level opens. Nothing moves on until the next frame.
     /// </summary>
     public static void ShowEveryIcon(Player player, Node icons)
     {
@@ -70,6 +107,9 @@ public static class HudStage
             icon.Show();
         }
         player.Wait(0.5f);
+        // Some look again at what they offer as they come: lit once more, they stay so until the next frame.
+        foreach (var icon in icons.GetAllInChildren<IBaseIcon>())
+            icon.Show();
     }
 
     static string LongestName(CountdownGiftIcon offer) =>
