@@ -18,6 +18,9 @@ public partial class ViewTiny_WorldBoss
 
     const int BoostLevels = 5;
 
+    /// <summary>How often an open lobby asks for the boss again while it is out.</summary>
+    const float RunningRefreshSeconds = 10;
+
     /// <summary>How far the ranking's panel lies above the lobby's; the popups that open on the lobby lie higher.</summary>
     const int RankDepth = 2;
 
@@ -77,6 +80,7 @@ public partial class ViewTiny_WorldBoss
                 UILabel_ActivityState.Text = LocalizationFishS.Get("Kun_Explain_3");
                 UIWidget_AddRward.Alpha = WorldBossActivity.IsAddAward ? 1 : 0;
                 StartSpan(EndTime, slot.MActivityDate.EndTime - now);
+                countdowns.Add(StartRoutine(AskAgainWhileRunning(slot)));
                 break;
         }
         return true;
@@ -191,6 +195,15 @@ public partial class ViewTiny_WorldBoss
             label.Text = SpanText(span);
         }
         UpdateUi();
+    }
+
+    // Others fight the boss meanwhile: while the lobby is open its hit points and the ranking are asked for again, and
+    // the answer redraws the lobby, which starts this anew.
+    IEnumerator AskAgainWhileRunning(WorldBossActivity slot)
+    {
+        yield return Wait.RealSeconds(RunningRefreshSeconds);
+        if (UISceneManager.ISWorldBoss)
+            WorldBossActivity.UpdateActivityInfo(slot);
     }
 
     IEnumerator RefreshSoon()
