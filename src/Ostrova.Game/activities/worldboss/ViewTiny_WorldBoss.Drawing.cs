@@ -27,6 +27,9 @@ public partial class ViewTiny_WorldBoss
     /// <summary>Where the ranking's scroll panel lay when the lobby was made, to which each new ranking returns.</summary>
     (Vector3 Position, Vector2 ClipOffset) rankScrollPlace;
 
+    /// <summary>The answer on its way was asked for by the lobby itself, while it stood open.</summary>
+    bool keepsRankScroll;
+
     /// <summary>The redraw, from the state of the shown slot.</summary>
     public void UpdateActivityInfo()
     {
@@ -156,8 +159,13 @@ public partial class ViewTiny_WorldBoss
             copy.Get<WorldBossRankItem>()!.Show(row);
         }
         MGrid.RepositionSoon();
-        UIScrollView_Ranks.ResetPosition();
-        (MSrollView.Node.LocalPosition, MSrollView.ClipOffset) = rankScrollPlace;
+        // The ranking asked for again while the boss is out stays where the player has scrolled it.
+        if (!keepsRankScroll)
+        {
+            UIScrollView_Ranks.ResetPosition();
+            (MSrollView.Node.LocalPosition, MSrollView.ClipOffset) = rankScrollPlace;
+        }
+        keepsRankScroll = false;
         MSrollView.Depth = mPanel.Depth + RankDepth;
         rankObj.Active = true;
     }
@@ -202,8 +210,10 @@ public partial class ViewTiny_WorldBoss
     IEnumerator AskAgainWhileRunning(WorldBossActivity slot)
     {
         yield return Wait.RealSeconds(RunningRefreshSeconds);
-        if (UISceneManager.ISWorldBoss)
-            WorldBossActivity.UpdateActivityInfo(slot);
+        if (!UISceneManager.ISWorldBoss)
+            yield break;
+        keepsRankScroll = true;
+        WorldBossActivity.UpdateActivityInfo(slot);
     }
 
     IEnumerator RefreshSoon()
