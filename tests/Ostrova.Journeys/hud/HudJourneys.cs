@@ -387,6 +387,32 @@ static class HudJourneys
             player.WaitUntil(() => player.SeesText(words), 20);
         });
 
+    // The card of the next function lets the water show through its veil; the hint's words would read as its own.
+    [Journey("en", "zh")]
+    static void TheCastHintWaitsUnderAWindow(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = HudStage.GoFishing(Angler with { Level = 4 });
+            var words = LocalizationFishS.Get("Castrod_teaching");
+            player.WaitUntil(() => player.SeesText(words));
+
+            player.Click("NextFunction");
+            player.WaitFor(nameof(ViewTiny_OpenFunction));
+            for (int second = 0; second < 12; second++)
+            {
+                player.Wait(1);
+                Assert.False(player.SeesText(words), $"after {second + 1} s");
+                Assert.False(GameReelUICtrl.Instance.m_waitInReady.Active, $"the hand after {second + 1} s");
+            }
+
+            while (SingleView<ViewTiny_OpenFunction>.IsLifeOn())
+            {
+                player.Click("ViewTiny_OpenFunction/Screen");
+                player.Wait(1);
+            }
+            player.WaitUntil(() => player.SeesText(words), 20);
+        });
+
     [Journey]
     static void RestsTheLureTipByWholeDatesAndMinutes(Journey journey) =>
         journey.Launch(() =>

@@ -195,6 +195,37 @@ static class WorldBossJourneys
         OpenLobby(player);
     }
 
+    // While the boss is out the open lobby asks for it again, and its ranking stays where the player scrolled it.
+    [Journey]
+    static void TheLobbyAsksAgainWhileTheBossIsOutAndKeepsTheRankingScrolled(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.Calendar.Origin = BeforeTheBoss.AddMinutes(10);
+            Host.BootToHandOver(new() { Level = 30, StoryFinished = true });
+            var player = new Player();
+            player.ArriveHome();
+            if (!player.TryWaitUntil(() => UISceneManager.ISWorldBoss, 5))
+            {
+                if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                    player.Click("ViewTiny_RaceInfos/Close");
+                OpenLobby(player);
+            }
+            player.WaitUntil(() => WorldBossActivity.RankInfos.Length > 3);
+            player.Wait(1);
+
+            var ranks = ViewTiny_WorldBoss.Instance.Node.GetInChildren<ScrollView>()!;
+            var panel = ranks.Node.Get<Panel>()!;
+            player.DragFrom(ranks.Node.Position.XY(), new(0, 2 * WorldBossRankItem.Height), 0.5f);
+            player.Wait(1);
+            var scrolled = panel.ClipOffset;
+            Assert.NotEqual(Vector2.Zero, scrolled);
+
+            var asked = WorldBossActivity.RankInfos;
+            player.WaitUntil(() => !ReferenceEquals(asked, WorldBossActivity.RankInfos), 15);
+            player.Wait(1);
+            Assert.Equal(scrolled, panel.ClipOffset);
+        });
+
     static void OpenLobby(Player player)
     {
         player.WaitUntil(() => player.CanPress(UI_HouseMenu.Instance.icon_WorldBoss.Go));

@@ -18,11 +18,17 @@ public partial class ViewTiny_WorldBoss
 
     const int BoostLevels = 5;
 
+    /// <summary>How often an open lobby asks for the boss again while it is out.</summary>
+    const float RunningRefreshSeconds = 10;
+
     /// <summary>How far the ranking's panel lies above the lobby's; the popups that open on the lobby lie higher.</summary>
     const int RankDepth = 2;
 
     /// <summary>Where the ranking's scroll panel lay when the lobby was made, to which each new ranking returns.</summary>
     (Vector3 Position, Vector2 ClipOffset) rankScrollPlace;
+
+    /// <summary>The answer on its way was asked for by the lobby itself, while it stood open.</summary>
+    bool keepsRankScroll;
 
     /// <summary>The redraw, from the state of the shown slot.</summary>
     public void UpdateActivityInfo()
@@ -77,6 +83,7 @@ public partial class ViewTiny_WorldBoss
                 UILabel_ActivityState.Text = LocalizationFishS.Get("Kun_Explain_3");
                 UIWidget_AddRward.Alpha = WorldBossActivity.IsAddAward ? 1 : 0;
                 StartSpan(EndTime, slot.MActivityDate.EndTime - now);
+                countdowns.Add(StartRoutine(AskAgainWhileRunning(slot)));
                 break;
         }
         return true;
@@ -152,8 +159,13 @@ public partial class ViewTiny_WorldBoss
             copy.Get<WorldBossRankItem>()!.Show(row);
         }
         MGrid.RepositionSoon();
-        UIScrollView_Ranks.ResetPosition();
-        (MSrollView.Node.LocalPosition, MSrollView.ClipOffset) = rankScrollPlace;
+        // The ranking asked for again while the boss is out stays where the player has scrolled it.
+        if (!keepsRankScroll)
+        {
+            UIScrollView_Ranks.ResetPosition();
+            (MSrollView.Node.LocalPosition, MSrollView.ClipOffset) = rankScrollPlace;
+        }
+        keepsRankScroll = false;
         MSrollView.Depth = mPanel.Depth + RankDepth;
         rankObj.Active = true;
     }
@@ -191,6 +203,17 @@ public partial class ViewTiny_WorldBoss
             label.Text = SpanText(span);
         }
         UpdateUi();
+    }
+
+    // Others fight the boss meanwhile: while the lobby is open its hit points and the ranking are asked for again, and
+    // the answer redraws the lobby, which starts this anew.
+    IEnumerator AskAgainWhileRunning(WorldBossActivity slot)
+    {
+        yield return Wait.RealSeconds(RunningRefreshSeconds);
+        if (!UISceneManager.ISWorldBoss)
+            yield break;
+        keepsRankScroll = true;
+        WorldBossActivity.UpdateActivityInfo(slot);
     }
 
     IEnumerator RefreshSoon()

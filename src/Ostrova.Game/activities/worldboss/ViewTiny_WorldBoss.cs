@@ -52,6 +52,7 @@ public partial class ViewTiny_WorldBoss : IView_Tiny
     public override void Out()
     {
         StopCountdowns();
+        keepsRankScroll = false;
         base.Out();
         var queued = actQueueEnd;
         actQueueEnd = null;

@@ -7,6 +7,8 @@ public abstract class TutorialPopup : IView_Tiny
 
     public override bool CheckBgCollider() => false;
 
+    public override bool CoversTheScene => false;
+
     protected override void OnCreated()
     {
         isFullScreen = true;

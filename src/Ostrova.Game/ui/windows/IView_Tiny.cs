@@ -22,6 +22,8 @@ public class IView_Tiny : GuidedView, IOvOI
         }
     }
 
+    public virtual bool CoversTheScene => true;
+
     public static IView_Tiny? InstantiateIt(string name) => UI_ViewPool.Instance.GiveTinyUI(name);
 
     public override void SetParent(Node? parent = null)

@@ -19,6 +19,12 @@ public static class TinyPanelMgr
         }
     }
 
+    /// <summary>
+    /// Whether a window stands over the scene. What the scene prompts the player to do waits meanwhile, also under a
+    /// window that lets the scene show through; a lesson's pointers and dialogues do not count, since they point at it.
+    /// </summary>
+    public static bool IsSceneCovered => list.Exists(static popup => popup.GetPanel() != null && popup.CoversTheScene);
+
     /// <summary>The panel of the popup that the gray background lies under.</summary>
     internal static Panel? DimmingPanel => list.FindLast(static popup => popup.CheckBgCollider())?.GetPanel();
 

@@ -156,7 +156,7 @@ static class StrangerJourneys
     /// The zone of whole hours where the world boss is out now, as an operator would pick to host its evening; at the
     /// very ends of the boss's hour, it waits until the boss is surely out.
     /// </summary>
-    static string ZoneOfTheBoss()
+    internal static string ZoneOfTheBoss()
     {
         while (true)
         {

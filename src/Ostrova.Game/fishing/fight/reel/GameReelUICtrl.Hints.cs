@@ -151,6 +151,12 @@ public partial class GameReelUICtrl
 
     public void ReelHandCtrl()
     {
+        if (TinyPanelMgr.IsSceneCovered)
+        {
+            HideCastHint();
+            m_angerHint.Active = false;
+            return;
+        }
         if (CommonHelp.IsUp && m_ready.Node.Active)
             HideCastWords();
         if (ka_ActHeroFishing.isActHero && Ctrl.Boss.OrNull() is not { isShowReelCast: true })
