@@ -92,6 +92,9 @@ public sealed class ReqUpgradeRod(Args? args = null, object? main = null)
     : SPBase(DATA_TYPE.UpgradeEquipRod, args, main, All)
 {
     public override bool Keeps => true;
+
+    // Sent again so that a reply lost with the line leaves no old level shown; a player refused goes on without it.
+    public override bool MustArrive => false;
 }
 
 public sealed class ResUpgradeRod : SPBase;
@@ -100,6 +103,9 @@ public sealed class ReqUpgradeReel(Args? args = null, object? main = null)
     : SPBase(DATA_TYPE.UpgradeEquipReel, args, main, All)
 {
     public override bool Keeps => true;
+
+    // Sent again so that a reply lost with the line leaves no old level shown; a player refused goes on without it.
+    public override bool MustArrive => false;
 }
 
 public sealed class ResUpgradeReel : SPBase;
@@ -133,6 +139,9 @@ public sealed class ResRefreshEquipChallenge : SPBase;
 public sealed class ReqSynthetic(Args? args = null, object? main = null) : SPBase(DATA_TYPE.Synthetic, args, main, All)
 {
     public override bool Keeps => true;
+
+    // Sent again so that a reply lost with the line leaves no old level shown; a player refused goes on without it.
+    public override bool MustArrive => false;
 }
 
 public sealed class ResSynthetic : SPBase;

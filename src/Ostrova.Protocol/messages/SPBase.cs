@@ -80,6 +80,13 @@ public class SPBase : SprotoStruct
     /// </summary>
     public virtual bool Keeps => false;
 
+    /// <summary>
+    /// The player cannot go on without this request's answer, as with a landing, which a catch can be neither sold nor
+    /// kept without: a fault of the server's is only asked again. By default, a request that is sent again until it is
+    /// answered.
+    /// </summary>
+    public virtual bool MustArrive => ENetWait == All;
+
     protected static MessageSender Sender => MessageSender.Current;
 
     public void EndWait()

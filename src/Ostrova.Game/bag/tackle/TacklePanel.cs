@@ -148,9 +148,13 @@ public abstract class TacklePanel : Component
             IDEqp = row.m_strID,
             ID = row.NeedDebriName,
         };
-        // A second touch before the reply would send the order again.
+        // A second touch before the reply would send the order again; the button comes back however the wait ends,
+        // also when the server could not serve it and the player closed its notice.
         m_BtnSynth.isEnabled = false;
-        NetLogin.Send<ResSynth>(new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }), OnMade);
+        NetLogin.Send<ResSynth>(
+            new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }) { Ended = () => m_BtnSynth.isEnabled = true },
+            OnMade
+        );
     }
 
     void OnMade(ResSynth reply)
@@ -176,14 +180,11 @@ public abstract class TacklePanel : Component
         }
         m_BtnLvUp.isEnabled = false;
         KaUtil.UpgradeEquip(
-            NetLogin.RecordOf<ResUpgradeEquip>(
-                nameof(KaUtil.UpgradeEquip),
-                OnUpgraded,
-                onMissing: () => m_BtnLvUp.isEnabled = true
-            ),
+            NetLogin.RecordOf<ResUpgradeEquip>(nameof(KaUtil.UpgradeEquip), OnUpgraded),
             SyntheticType.OneLevel,
             state.m_Data,
-            state.Kind
+            state.Kind,
+            ended: () => m_BtnLvUp.isEnabled = true
         );
     }
 

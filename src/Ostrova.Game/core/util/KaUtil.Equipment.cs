@@ -10,7 +10,14 @@ public static partial class KaUtil
     /// <summary>Asks the server to make or upgrade a rod or reel from its fragments.</summary>
     /// <param name="state">0 for one level, 1 for as many as possible.</param>
     /// <param name="m_Data">A row of the item, which names its fragment.</param>
-    public static void UpgradeEquip(Action<object[]> act, int state, ka_PropData m_Data, BagViewItemType m_viewItemType)
+    /// <param name="ended">Runs once the wait for the reply ends, whatever it brought.</param>
+    public static void UpgradeEquip(
+        Action<object[]> act,
+        int state,
+        ka_PropData m_Data,
+        BagViewItemType m_viewItemType,
+        Action? ended = null
+    )
     {
         if (
             UISceneManager.IsInGame
@@ -19,9 +26,9 @@ public static partial class KaUtil
             GoUtilS.Evt("EquipUpdateGo");
 
         if (m_viewItemType == BagViewItemType.Rod)
-            NetLogin.Send(new proto.ReqUpgradeRod(UpgradeArguments(m_Data, state)), act);
+            NetLogin.Send(new proto.ReqUpgradeRod(UpgradeArguments(m_Data, state)) { Ended = ended }, act);
         else if (m_viewItemType == BagViewItemType.Reel)
-            NetLogin.Send(new proto.ReqUpgradeReel(UpgradeArguments(m_Data, state)), act);
+            NetLogin.Send(new proto.ReqUpgradeReel(UpgradeArguments(m_Data, state)) { Ended = ended }, act);
         else
             ka_Debugger.LogError("请问阁下你强化的是什么玩意。。。" + m_viewItemType);
     }

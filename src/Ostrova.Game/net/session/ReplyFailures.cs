@@ -115,7 +115,7 @@ static class ReplyFailures
                 askAgain();
             },
             goOnKey: isCast ? "_ReRob"
-                : request.ENetWait == NetWait.All ? null
+                : request.MustArrive ? null
                 : "_Refused_Close",
             goOn: isCast ? View_Masks.GiveUpFishing : null
         );
