@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Net;
-using System.Runtime.InteropServices;
 using Ostrova.Rules;
 using Ostrova.Server;
 

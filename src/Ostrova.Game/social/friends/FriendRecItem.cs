@@ -55,10 +55,7 @@ public class FriendRecItem : Component
                 );
                 Toast("_HaveApply");
                 // Every row that shows the player, which need not be this one once a fetch has laid the rows anew.
-                if (FriendList.Window.OrNull() is { } window)
-                    window.ShowApplications();
-                else if (this != null && _recInfo == rec)
-                    Init(rec);
+                FriendList.Window.OrNull()?.ShowApplications();
                 KaUtil.RefreshADMCtrl(reply.ResADM, true);
                 break;
             case StateUnit.MyFriendMax:
