@@ -17,7 +17,13 @@ sealed class ReleasesSeen : IGpu
 
     public void Prepare(Material material) { }
 
-    public void Prepare(Renderer model, Material? drawnWith) { }
+    /// <summary>The materials of each model that it was told to get ready, with the fog of the air at the time.</summary>
+    public List<(Material[] Materials, float Fog)> PreparedModels { get; } = [];
+
+    public void Prepare(Renderer model, Material? drawnWith) =>
+        PreparedModels.Add(
+            (drawnWith is { } material ? [material] : model.SharedMaterials, Atmosphere.Current.FogDensity)
+        );
 
     public void Prepare(Node widgets) { }
 

@@ -118,7 +118,8 @@ public sealed partial class GpuDevice
         // The mesh fills the picture, so that each draw goes all the way to its pixels.
         float radius = Math.Max(mesh.Bounds.Size.Length() / 2, 1e-3f);
         Matrix4x4 fits = Matrix4x4.CreateTranslation(-mesh.Bounds.Center) * Matrix4x4.CreateScale(FilledShare / radius);
-        Staging staging = new(fits, default);
+        // A scene's camera draws the model in the scene's air, whose fog decides the program; the widgets draw in none.
+        Staging staging = new(fits, default) { Fog = model.AmongWidgets ? default : Staging.FogOf(Atmosphere.Current) };
         int sections = Math.Max(materials.Length, mesh.SectionStarts.Length);
         int SectionAt(int i) => Math.Min(i, mesh.SectionStarts.Length - 1);
         Material MaterialAt(int i) => materials[Math.Min(i, materials.Length - 1)];

@@ -32,10 +32,13 @@ readonly record struct Staging(Matrix4x4 ToClip, Vector3 Eye)
         return new Staging(camera.View * camera.Projection, camera.Viewpoint.Position)
         {
             Ambient = air.Ambient.ToVector().AsVector3(),
-            Fog = air.FogColor.ToVector() with { W = air.FogDensity },
+            Fog = FogOf(air),
             Mirrored = camera.View.GetDeterminant() < 0,
         };
     }
+
+    /// <summary>The fog that shaders are given for the air: its colour, and its density last.</summary>
+    public static Vector4 FogOf(Atmosphere air) => air.FogColor.ToVector() with { W = air.FogDensity };
 
     public Staging LitBy(Light? light) =>
         light == null

@@ -45,6 +45,49 @@ static class SceneJourneys
             }
         });
 
+    // A touch's bubbles and stars, and the glitter of a ripe fish, may first show many visits after the tank did, when
+    // the driver would make their code for them alone; so the tank draws each of their materials once out of sight, in
+    // its own air, whose fog decides the code, once it has stood a second.
+    [Journey]
+    static void TheTankMakesItsParticlesReadyInItsOwnAir(Journey journey) =>
+        journey.Launch(() =>
+        {
+            Host.BootToHandOver(new() { Level = 20, Also = Stock });
+            var player = new Player();
+            player.ArriveHome();
+            var card = new ReleasesSeen();
+            Gpu.Device = card;
+            float air;
+            try
+            {
+                player.Click("Tank");
+                player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
+                player.Wait(2);
+                air = Atmosphere.Current.FogDensity;
+            }
+            finally
+            {
+                Gpu.Device = null;
+            }
+            Assert.NotEqual(0, air);
+            var glitter = Resources.Load<Template>("ParticleIterator/Article-body/TX_AquaFishShin")!.Instantiate();
+            Material[] shown =
+            [
+                .. AquaCore
+                    .Instance!.Node.Root.GetAllInChildren<ParticleEmitter>(includeInactive: true)
+                    .Concat(glitter.GetAllInChildren<ParticleEmitter>(includeInactive: true))
+                    .SelectMany(emitter => emitter.SharedMaterials),
+            ];
+            glitter.Destroy();
+            Assert.Contains(shown, material => material.Shader.Name == "additive");
+            var ready = card.PreparedModels.Where(model => model.Fog == air).SelectMany(model => model.Materials);
+            foreach (var material in shown)
+                Assert.Contains(
+                    ready,
+                    made => made.Shader == material.Shader && made.MainTexture == material.MainTexture
+                );
+        });
+
     [Journey("en", "zh")]
     static void AVisitorWatchesAFishCloseUpAndGoesHome(Journey journey) =>
         journey.Launch(() =>

@@ -15,5 +15,21 @@ public abstract partial class AquaMainUI
     {
         yield return Wait.Seconds(LaysAfter);
         Gpu.PrepareLays();
+        PrepareParticles();
+    }
+
+    static bool particlesAreReady;
+
+    /// <summary>
+    /// Gets the tank's particle effects ready in its air, once in a process: the bubbles and stars of a touch, and the
+    /// glitter of a ripe fish, which may first come many visits later, when the driver would make its code for them
+    /// alone and map its compiler back in for it.
+    /// </summary>
+    static void PrepareParticles()
+    {
+        if (particlesAreReady)
+            return;
+        particlesAreReady = true;
+        ParticlesAhead.Prepare();
     }
 }
