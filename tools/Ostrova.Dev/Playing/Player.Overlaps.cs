@@ -86,7 +86,8 @@ public partial class Player
     /// <summary>
     /// Each legible text and each picture of the widgets that lies over what the camera draws of a thing of its scene,
     /// as its text or its path: over any of the boxes around the thing's pictures as the camera sees them, by more than
-    /// a pixel. The thing shows through a faint picture, and where a button's press reaches further than it is drawn.
+    /// a pixel. The thing shows through a faint picture and a glow, which fades to nothing at its edge, and where a
+    /// button's press reaches further than it is drawn.
     /// </summary>
     /// <param name="isConsidered">Leaves out the widgets that belong to the thing, such as its own name.</param>
     public List<string> CoveringWidgets(Node thing, Camera camera, Func<Node, bool> isConsidered)
@@ -104,7 +105,8 @@ public partial class Player
             )
             .Select(label => (Name: $"\"{label.PlainText.ReplaceLineEndings(" ")}\"", Over: Over(PrintedArea(label))));
         var pictures = Shown<Sprite>()
-            .Where(sprite => sprite.Picture.Length > 0 && sprite.FinalAlpha >= Legible && isConsidered(sprite.Node))
+            .Where(sprite => sprite.Picture is not ("" or Kit.GlowPicture) && sprite.FinalAlpha >= Legible)
+            .Where(sprite => isConsidered(sprite.Node))
             .Select(sprite => (Name: $"{sprite.Node.Path} ({sprite.Picture})", Over: Over(VisibleArea(sprite))));
         return
         [

@@ -308,15 +308,12 @@ public sealed partial class UI_HouseMenu
             // High enough that an offer's badge, which stands a little below its icon, stays off the cup.
             .At(262, 148);
 
-    // On the cabinet under the tank, clear of the tank's foot, and above the book: beside the offers rather than
-    // among them.
-    const float StandIconsY = -78;
+    // Below the tank and above the book, beside the offers rather than among them.
+    Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, -62);
 
-    Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, StandIconsY);
-
-    // On the cabinet beside the race, low enough that its ring keeps off the tank's foot, so that the offers, however
-    // many, keep off the tank.
-    Piece RankIcon() => RankButton().At(-50, StandIconsY);
+    // On the tank's cabinet beside the race, a little lower, so that its ring keeps off the top of the cabinet that the
+    // tank stands on, and the offers, however many, keep off the tank.
+    Piece RankIcon() => RankButton().At(-50, -76);
 
     Piece NextFunction()
     {
