@@ -109,11 +109,9 @@ static partial class Cabin
     {
         var half = TankSize / 2;
         float height = TankCentre.Y - half.Y - FloorY;
-        mesh.At(TankCentre).Paint(Iron).Box(new(0, half.Y + 14, 0), new(TankSize.X + 24, 40, TankSize.Z + 24));
-        mesh.Box(new(0, -half.Y - 8, 0), new(TankSize.X + 24, 28, TankSize.Z + 24));
-        mesh.Paint(Color.Hex(0xFFF0BE)).Box(new(0, -half.Y + 16, 0), new(TankSize.X - 6, 30, TankSize.Z - 6));
-        mesh.Paint(Walnut).Box(new(0, -half.Y - height / 2, 0), new(TankSize.X + 10, height - 40, TankSize.Z + 10));
-        mesh.Paint(Deck).Box(new(0, -half.Y - 36, 0), new(TankSize.X + 60, 30, TankSize.Z + 50));
+        mesh.At(TankCentre)
+            .Paint(Walnut)
+            .Box(new(0, -half.Y - height / 2, 0), new(TankSize.X + 10, height - 40, TankSize.Z + 10));
         foreach (int side in new[] { -1, 1 })
         {
             var panel = new Vector3(side * half.X / 2, -half.Y - height / 2 - 10, -half.Z - 8);
@@ -122,8 +120,25 @@ static partial class Cabin
                 .Paint(Honey)
                 .Box(panel, new(half.X - 100, height - 210, 24));
             mesh.Paint(Brass).Sphere(panel with { X = side * 34, Z = -half.Z - 28 }, 14, 10);
-            mesh.Paint(Iron).Box(new(side * half.X, 0, -half.Z), new(12, TankSize.Y, 12));
         }
+    }
+
+    /// <summary>
+    /// The tank's iron frame with its gravel, and the top of the cabinet that it stands on, in the room's places:
+    /// drawn with the tank, so that what is laid over the tank is laid over all of it.
+    /// </summary>
+    static (MeshBuilder Frame, MeshBuilder Deck) TankFrame()
+    {
+        var half = TankSize / 2;
+        var frame = new MeshBuilder();
+        frame.At(TankCentre).Paint(Iron).Box(new(0, half.Y + 14, 0), new(TankSize.X + 24, 40, TankSize.Z + 24));
+        frame.Box(new(0, -half.Y - 8, 0), new(TankSize.X + 24, 28, TankSize.Z + 24));
+        foreach (int side in new[] { -1, 1 })
+            frame.Box(new(side * half.X, 0, -half.Z), new(12, TankSize.Y, 12));
+        frame.Paint(Color.Hex(0xFFF0BE)).Box(new(0, -half.Y + 16, 0), new(TankSize.X - 6, 30, TankSize.Z - 6));
+        var deck = new MeshBuilder();
+        deck.At(TankCentre).Paint(Deck).Box(new(0, -half.Y - 36, 0), new(TankSize.X + 60, 30, TankSize.Z + 50));
+        return (frame, deck);
     }
 
     static void AddTable(MeshBuilder mesh)

@@ -24,6 +24,11 @@ static partial class Cabin
 
     static readonly Lazy<Mesh> planks = new(() => Lit(Planks()));
     static readonly Lazy<Mesh> furniture = new(() => Lit(Furniture()));
+    static readonly Lazy<(Mesh Frame, Mesh Deck)> tankFrame = new(() =>
+    {
+        var (frame, deck) = TankFrame();
+        return (Lit(frame), Lit(deck));
+    });
 
     public static void Build(Node root)
     {
@@ -103,6 +108,10 @@ static partial class Cabin
 
     static void AddTank(Node tank)
     {
+        // Each a picture of its own, so that the tank's outline is that of its glass and of its stand's top.
+        MeshRenderer.Create("Frame", tank, tankFrame.Value.Frame, new Material("baked")).Node.LocalPosition =
+            -TankCentre;
+        MeshRenderer.Create("Deck", tank, tankFrame.Value.Deck, new Material("baked")).Node.LocalPosition = -TankCentre;
         Card(tank, "cabin_tank", new(0, 0, TankSize.Z / 2 - 10), TankSize.XY()).SharedMaterial!.Queue = 2950;
         Card(tank, "cabin_glass", new(0, 0, -TankSize.Z / 2), TankSize.XY()).SharedMaterial!.Queue = 3400;
         var side = Card(tank, "cabin_tank", new(TankSize.X / 2, 0, 0), new(TankSize.Z, TankSize.Y));

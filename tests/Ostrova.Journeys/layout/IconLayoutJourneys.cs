@@ -85,9 +85,11 @@ static class IconLayoutJourneys
                 Assert.Equal(level, ka_UserInfo.UserData.m_nLevel);
                 var menu = UI_HouseMenu.Instance.Node;
                 IsClear(player, menu, $"at level {level}, as it came");
+                TankIsClear(player, menu, $"at level {level}, as it came");
                 HudStage.ShowEveryIconOfTheHome(player);
                 Pictures.Save(level == 30 ? "home/every-icon" : $"home/every-icon-{level}");
                 IsClear(player, menu, $"at level {level}, every icon lit");
+                TankIsClear(player, menu, $"at level {level}, every icon lit");
             });
     }
 
@@ -99,6 +101,23 @@ static class IconLayoutJourneys
         HudStage.ShowEveryIcon(player);
         Pictures.Save(picture);
         IsClear(player, hud, "every icon lit");
+    }
+
+    // The cabin's tank is drawn by the room's camera, under the menu: no word or picture of the menu but its own lies
+    // over it.
+    static void TankIsClear(Player player, Node menu, string when)
+    {
+        var house = menu.Parent!;
+        while (house.FindDeep("RoomCamera") == null)
+            house = house.Parent!;
+        var camera = house.FindDeep("RoomCamera")!.Get<Camera>()!;
+        var tank = house
+            .Children.Select(child => child.Find("Tank"))
+            .First(tank => tank != null && !tank.IsWithin(menu))!;
+        var seat = menu.FindDeep("Tank")!;
+        Assert.Contains(Player.DrawnAreas(tank, camera), area => area.Width > 150 && area.Height > 150);
+        var covering = player.CoveringWidgets(tank, camera, node => node.IsWithin(menu) && !node.IsWithin(seat));
+        Assert.True(covering.Count == 0, $"{when}:\n{string.Join("\n", covering)}");
     }
 
     static void IsClear(Player player, Node screen, string when)

@@ -82,4 +82,51 @@ public partial class Player
         }
         return pairs;
     }
+
+    /// <summary>
+    /// Each legible text and each picture of the widgets that lies over what the camera draws of a thing of its scene,
+    /// as its text or its path: over any of the boxes around the thing's pictures as the camera sees them, by more than
+    /// a pixel. The thing shows through a faint picture and a glow, which fades to nothing at its edge, and where a
+    /// button's press reaches further than it is drawn.
+    /// </summary>
+    /// <param name="isConsidered">Leaves out the widgets that belong to the thing, such as its own name.</param>
+    public List<string> CoveringWidgets(Node thing, Camera camera, Func<Node, bool> isConsidered)
+    {
+        var drawn = DrawnAreas(thing, camera);
+        string? Over(Area area) =>
+            drawn
+                .Select(part => part.Intersection(area).Size)
+                .Where(common => common.X > 1 && common.Y > 1)
+                .Select(common => $" over {thing.Name} by {common.X:0} × {common.Y:0}")
+                .FirstOrDefault();
+        var texts = Shown<Label>()
+            .Where(label =>
+                label.PlainText.Trim().Length > 0 && label.FinalAlpha >= Legible && isConsidered(label.Node)
+            )
+            .Select(label => (Name: $"\"{label.PlainText.ReplaceLineEndings(" ")}\"", Over: Over(PrintedArea(label))));
+        var pictures = Shown<Sprite>()
+            .Where(sprite => sprite.Picture is not ("" or Kit.GlowPicture) && sprite.FinalAlpha >= Legible)
+            .Where(sprite => isConsidered(sprite.Node))
+            .Select(sprite => (Name: $"{sprite.Node.Path} ({sprite.Picture})", Over: Over(VisibleArea(sprite))));
+        return
+        [
+            .. texts.Concat(pictures).Where(widget => widget.Over != null).Select(widget => widget.Name + widget.Over),
+        ];
+    }
+
+    /// <summary>Where each shown picture of the thing, and of what it holds, lies among the widgets.</summary>
+    public static List<Area> DrawnAreas(Node thing, Camera camera) =>
+        [
+            .. thing
+                .GetAllInChildren<MeshRenderer>()
+                .Where(renderer => renderer.Node.ActiveInHierarchy)
+                .Select(renderer =>
+                {
+                    var seen = Enumerable
+                        .Range(0, 8)
+                        .Select(corner => camera.WorldToWidgets(renderer.Bounds.Corner(corner)))
+                        .ToList();
+                    return new Area(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+                }),
+        ];
 }

@@ -3,10 +3,10 @@ namespace Ostrova.Game;
 public sealed partial class UI_HouseMenu
 {
     const float ActivityIconPitch = 108;
-    const float ColumnPitch = 112;
+    const float ColumnPitch = 106;
 
     // Five icons fit between the quest and the go-fishing button; the rest start a second column to the right, so that
-    // every activity at once stays left of the tank.
+    // every activity at once, with the badges on their corners, stays left of the tank and the top of its cabinet.
     const int ActivityIconsPerColumn = 5;
 
     public IconReward icon_Reward = null!;

@@ -311,8 +311,9 @@ public sealed partial class UI_HouseMenu
     // Below the tank and above the book, beside the offers rather than among them.
     Piece RaceIcon() => RaceIConCtr.Layout(out m_RaceTime).At(40, -62);
 
-    // On the tank's stand beside the race, so that the offers, however many, keep off the tank.
-    Piece RankIcon() => RankButton().At(-50, -62);
+    // On the tank's cabinet beside the race, a little lower, so that its ring keeps off the top of the cabinet that the
+    // tank stands on, and the offers, however many, keep off the tank.
+    Piece RankIcon() => RankButton().At(-50, -76);
 
     Piece NextFunction()
     {
