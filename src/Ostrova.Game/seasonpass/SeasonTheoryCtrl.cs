@@ -115,9 +115,10 @@ public static class SeasonTheoryCtrl
     /// <summary>Input stays locked until the request ends, also when it ends without a reply.</summary>
     static void Ask<TReply>(proto.SPBase request, Action<TReply> apply)
     {
-        View_Masks.Instance.Lock(true);
-        request.Ended = () => View_Masks.Instance.Lock(false);
-        NetLogin.Send(request, apply);
+        NetLogin.Send(
+            request.Holding(() => View_Masks.Instance.Lock(true), () => View_Masks.Instance.Lock(false)),
+            apply
+        );
     }
 
     static void AskForExp(proto.SPBase request, string refusal, Action<ResSTAddExp> apply) =>

@@ -191,6 +191,96 @@ static class RefusalJourneys
             static int ServersRod() => Host.Server.Run(AccountX.UID, context => context.Inventory.Find(Lance)!.UpgLv);
         });
 
+    /// <summary>
+    /// A button held while its request waits comes back when the server could not serve it and the player closed the
+    /// notice: pressed again, the request is asked again and applied once. A rod's upgrade in the bag, and a daily
+    /// quest's claim, which hides its button rather than dimming it.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void AButtonHeldForARefusedRequestComesBackAndIsAppliedOnce(Journey journey) =>
+        journey.Launch(() =>
+        {
+            const string Lance = "Rod_0003_01";
+            Refuser.Install();
+            var player = HudStage.GoFishing(
+                new()
+                {
+                    Level = 11,
+                    Gold = 5000,
+                    Items = [(Lance, 1), ("D_" + Lance, 40)],
+                    Also = context =>
+                    {
+                        var save = context.Player.Save;
+                        // A region already told, so that no story asks for it.
+                        (save.PlayData.CatchCnt, save.PlayData.CatchCntSTwo, save.SettingInfo.LCID) = (30, 5, 110100);
+                        context.Raise(new Deed(QuestType.fishall) { Place = 2 });
+                    },
+                }
+            );
+            int level = Rod().UpgLv;
+            int gold = Profile.m_nGold;
+            foreach (
+                var (code, open, button, applied, close) in (ReadOnlySpan<(
+                    DATA_TYPE,
+                    Action,
+                    Func<Target>,
+                    Func<bool>,
+                    Action
+                )>)
+                    [
+                        (
+                            DATA_TYPE.UpgradeEquipRod,
+                            () =>
+                            {
+                                ViewTiny_NewBag.Instance.Open(null, BagViewItemType.Rod);
+                                player.Click(Lance);
+                            },
+                            () => "_Upgrade",
+                            () => (Rod().UpgLv, ServersRod()) == (level + 1, level + 1),
+                            () =>
+                            {
+                                player.Click("ViewTiny_NewBagItemInfo/Close");
+                                ViewTiny_NewBag.Instance.Close(null);
+                                player.Wait(1);
+                            }
+                        ),
+                        (
+                            DATA_TYPE.RewardDaily,
+                            () =>
+                            {
+                                player.Click(ViewX_QQQuest.Instance!.DailyIcon);
+                                player.Wait(1);
+                            },
+                            () => ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnReward,
+                            () =>
+                                ka_UserInfo.UserData.m_listQuestDailyParam[0].m_iParam == RenwuSItem.Daily_Wait
+                                && Profile.m_nGold > gold,
+                            () => { }
+                        ),
+                    ]
+            )
+            {
+                open();
+                Refuser.Next(code, StateUnit.ErrUpToSer);
+                player.Click(button());
+                player.Click(Told(player, StateUnit.ErrUpToSer, $"net/refused-held-{code}-{journey.Language}").GoOn!);
+                player.WaitUntil(() => !player.SeesText(LocalizationFishS.Get("_Refused_TryAgain")), 5);
+                Assert.False(applied());
+                // The button is there to press again, and the request, asked again, is applied.
+                player.Click(button());
+                player.WaitUntil(applied, 15);
+                player.Wait(2);
+                close();
+                gold = Profile.m_nGold;
+            }
+            // Applied once: the server holds what the game shows.
+            Assert.Equal((level + 1, level + 1), (Rod().UpgLv, ServersRod()));
+            Assert.Equal(Host.Server.Run(AccountX.UID, context => context.Player.Save.Base.Gold), Profile.m_nGold);
+
+            static Equip Rod() => ka_UserInfo.Instance.GetProp(Lance)!;
+            static int ServersRod() => Host.Server.Run(AccountX.UID, context => context.Inventory.Find(Lance)!.UpgLv);
+        });
+
     static ViewTiny_BuyLimit_MakeSure Confirmation(Player player)
     {
         player.WaitUntil(

@@ -19,7 +19,7 @@ public static class FestivalRequests
         bool answered = false;
         if (onUnanswered != null)
             // The wait ends just before the handler runs, so the check waits for the next frame.
-            request.Ended = () =>
+            request.Releasing(() =>
                 NetLogin.Instance.CallLater(
                     () =>
                     {
@@ -27,7 +27,8 @@ public static class FestivalRequests
                             onUnanswered();
                     },
                     0
-                );
+                )
+            );
         NetLogin.Send(
             request,
             results =>

@@ -148,11 +148,8 @@ public abstract class TacklePanel : Component
             IDEqp = row.m_strID,
             ID = row.NeedDebriName,
         };
-        // A second touch before the reply would send the order again; the button comes back however the wait ends,
-        // also when the server could not serve it and the player closed its notice.
-        m_BtnSynth.isEnabled = false;
         NetLogin.Send<ResSynth>(
-            new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }) { Ended = () => m_BtnSynth.isEnabled = true },
+            new proto.ReqSynthetic(new() { ["main"] = U.convert(order) }).Holding(m_BtnSynth),
             OnMade
         );
     }
@@ -161,7 +158,6 @@ public abstract class TacklePanel : Component
     {
         if (reply.State != (int)StateUnit.OK)
         {
-            m_BtnSynth.isEnabled = true;
             CommUIRem.ShowCommonMark("Synthesis_failure");
             return;
         }
@@ -178,13 +174,12 @@ public abstract class TacklePanel : Component
             PlayAnimForNotLv();
             return;
         }
-        m_BtnLvUp.isEnabled = false;
         KaUtil.UpgradeEquip(
             NetLogin.RecordOf<ResUpgradeEquip>(nameof(KaUtil.UpgradeEquip), OnUpgraded),
             SyntheticType.OneLevel,
             state.m_Data,
             state.Kind,
-            ended: () => m_BtnLvUp.isEnabled = true
+            m_BtnLvUp
         );
     }
 
@@ -192,10 +187,7 @@ public abstract class TacklePanel : Component
     {
         int missingGold = state.m_NextLvData!.NeedGordCnt - reply.Gold;
         if (KaUtil.DoBuyError(reply.State, missingGold, "EquipUpgrade", OnLevelRefused))
-        {
-            m_BtnLvUp.isEnabled = true;
             return;
-        }
         KaUtil.RefreshEquipInfo(reply);
         GoItemUp(LvUpType.Upgrade);
     }

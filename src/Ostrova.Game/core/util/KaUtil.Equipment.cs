@@ -10,13 +10,13 @@ public static partial class KaUtil
     /// <summary>Asks the server to make or upgrade a rod or reel from its fragments.</summary>
     /// <param name="state">0 for one level, 1 for as many as possible.</param>
     /// <param name="m_Data">A row of the item, which names its fragment.</param>
-    /// <param name="ended">Runs once the wait for the reply ends, whatever it brought.</param>
+    /// <param name="held">A button that stays off while the reply is awaited.</param>
     public static void UpgradeEquip(
         Action<object[]> act,
         int state,
         ka_PropData m_Data,
         BagViewItemType m_viewItemType,
-        Action? ended = null
+        ClickDad? held = null
     )
     {
         if (
@@ -26,12 +26,15 @@ public static partial class KaUtil
             GoUtilS.Evt("EquipUpdateGo");
 
         if (m_viewItemType == BagViewItemType.Rod)
-            NetLogin.Send(new proto.ReqUpgradeRod(UpgradeArguments(m_Data, state)) { Ended = ended }, act);
+            NetLogin.Send(Held(new proto.ReqUpgradeRod(UpgradeArguments(m_Data, state)), held), act);
         else if (m_viewItemType == BagViewItemType.Reel)
-            NetLogin.Send(new proto.ReqUpgradeReel(UpgradeArguments(m_Data, state)) { Ended = ended }, act);
+            NetLogin.Send(Held(new proto.ReqUpgradeReel(UpgradeArguments(m_Data, state)), held), act);
         else
             ka_Debugger.LogError("请问阁下你强化的是什么玩意。。。" + m_viewItemType);
     }
+
+    static TRequest Held<TRequest>(TRequest request, ClickDad? button)
+        where TRequest : proto.SPBase => button == null ? request : request.Holding(button);
 
     /// <summary>Applies an accepted upgrade reply.</summary>
     public static void RefreshEquipInfo(ResUpgradeEquip res)

@@ -18,8 +18,17 @@ public partial class NewDailyItem
     void RequestQuestComplete(string strQuestId)
     {
         PreStart.GoCoroutine(WaitLockCtrl());
-        btnReward.Node.Active = false;
-        NetLogin.Send<ResRewardDaily>(new proto.ReqRewardDaily(strQuestId), reply => OnClaimed(strQuestId, reply));
+        NetLogin.Send<ResRewardDaily>(
+            new proto.ReqRewardDaily(strQuestId).Holding(
+                () => btnReward.Node.Active = false,
+                () =>
+                {
+                    if (this != null)
+                        btnReward.Node.Active = true;
+                }
+            ),
+            reply => OnClaimed(strQuestId, reply)
+        );
     }
 
     // Runs on the boot object, so that the card is let go even if it is re-filled meanwhile.
@@ -38,10 +47,16 @@ public partial class NewDailyItem
         // Past midnight the server has dealt this slot anew, and would refuse its old quest every second.
         if (DailyQuestMain.AskForNewDay())
             return;
-        NetLogin.Send<ResRefreshDaily>(
-            new proto.ReqRefreshDaily(strQuestId),
-            reply => OnRefreshed(strQuestId, isOwn, reply)
-        );
+        var request = new proto.ReqRefreshDaily(strQuestId);
+        // The player's own refresh can be asked for again once its wait ends, also when the server could not serve it;
+        // one that the countdown asked for would be asked again each second, and waits for the card to be drawn anew.
+        if (isOwn)
+            request.Releasing(() =>
+            {
+                if (this != null)
+                    isOk = true;
+            });
+        NetLogin.Send<ResRefreshDaily>(request, reply => OnRefreshed(strQuestId, isOwn, reply));
     }
 
     void GiveUpDailyQuest(string strQuestId) =>
@@ -58,6 +73,9 @@ public partial class NewDailyItem
 
     void OnClaimed(string id, ResRewardDaily reply)
     {
+        // Claimed, or refused by a server that read the claim: the card shows no claim again until it is drawn anew.
+        if (this != null)
+            btnReward.Node.Active = false;
         if (Failed(reply.S))
             return;
         m_arrChestItem = [];
