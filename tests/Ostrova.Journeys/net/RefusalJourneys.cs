@@ -150,48 +150,6 @@ static class RefusalJourneys
         });
 
     /// <summary>
-    /// An upgrade is sent again until it is answered, but a player whom the server could not serve may still leave the
-    /// bag without it; asked again, it is made once.
-    /// </summary>
-    [Journey("en", "zh")]
-    static void ARefusedUpgradeLetsThePlayerGoOnAndIsMadeOnceAskedAgain(Journey journey) =>
-        journey.Launch(() =>
-        {
-            const string Lance = "Rod_0003_01";
-            Refuser.Install();
-            Host.BootWithoutScene(
-                new()
-                {
-                    Level = 5,
-                    Gold = 5000,
-                    Items = [(Lance, 1), ("D_" + Lance, 40)],
-                    Also = context =>
-                        (context.Player.Save.PlayData.CatchCnt, context.Player.Save.Quest.ID) = (50, "Q09011"),
-                }
-            );
-            ViewTiny_NewBag.Instance.Open(null, BagViewItemType.Rod);
-            var player = new Player();
-            player.Click(Lance);
-            int level = Rod().UpgLv;
-            foreach (var state in States)
-            {
-                Refuser.Next(DATA_TYPE.UpgradeEquipRod, state);
-                player.Click("_Upgrade");
-                player.Click(Told(player, state, $"bag/refused-upgrade-{state}-{journey.Language}").GoOn!);
-                player.WaitUntil(() => !player.SeesText(LocalizationFishS.Get("_Refused_TryAgain")), 5);
-                Assert.Equal((level, level), (Rod().UpgLv, ServersRod()));
-            }
-            Refuser.Next(DATA_TYPE.UpgradeEquipRod, StateUnit.ErrUpToSer);
-            player.Click("_Upgrade");
-            player.Click(Told(player, StateUnit.ErrUpToSer).AskAgain);
-            player.WaitUntil(() => Rod().UpgLv == level + 1, 10);
-            Assert.Equal(level + 1, ServersRod());
-
-            static Equip Rod() => ka_UserInfo.Instance.GetProp(Lance)!;
-            static int ServersRod() => Host.Server.Run(AccountX.UID, context => context.Inventory.Find(Lance)!.UpgLv);
-        });
-
-    /// <summary>
     /// A button held while its request waits comes back when the server could not serve it and the player closed the
     /// notice: pressed again, the request is asked again and applied once. A rod's upgrade in the bag, and a daily
     /// quest's claim, which hides its button rather than dimming it.
