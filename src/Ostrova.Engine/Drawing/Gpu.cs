@@ -8,6 +8,16 @@ public static class Gpu
     /// <summary>Set by the platform while a window is open.</summary>
     public static IGpu? Device { get; set; }
 
+    /// <summary>
+    /// The driver's compiler of programs, set by the platform with its window. Its code is mapped in while it compiles
+    /// and some seconds after, so work that can wait, such as a place painted ahead, holds off until it has been idle.
+    /// </summary>
+    public static IdleCode? Compiler { get; set; }
+
+    /// <summary>Whether the driver's compiler has run within the last so many frames.</summary>
+    public static bool HasCompiledWithin(int frames) =>
+        Compiler is { LastRan: >= 0 and var ran } && Math.Abs(Time.Frame - ran) < frames;
+
     /// <summary>Fills a picture with another, through a material that gets the source as its main texture.</summary>
     public static void Copy(Texture source, RenderTexture destination, Material? material = null) =>
         Device?.Copy(source, destination, material);
