@@ -16,8 +16,9 @@ public sealed class PlacePainting
 
     /// <summary>
     /// A little over the frames after which the driver's compiler is let go: a painting ahead begins, and lays on its
-    /// next plane, only once the compiler has been idle that long, so that its pictures and the compiler's code are not
-    /// held at once, as on a first visit, whose programs and their variants the driver compiles in its first frames.
+    /// next plane, only once the compiler has been idle that long and its code is let go, so that its pictures and the
+    /// compiler's code are not held at once, as on a first visit, whose programs and their variants the driver compiles
+    /// in its first frames and its first fight.
     /// </summary>
     const int FramesTheCompilerIsIdle = 360;
 
@@ -151,6 +152,7 @@ public sealed class PlacePainting
     /// </summary>
     static void PaintOntoDisk(PlaceDescription place, CancellationToken waited, WhileCompiling compiling)
     {
+        compiling.Wait();
         Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited, compiling);
         using (Pixels cover = CoverOf(shores))
             PictureCache.Put(CoverSource(place), cover);
@@ -388,7 +390,7 @@ public sealed class PlacePainting
         public void Wait()
         {
             while (
-                Gpu.HasCompiledWithin(FramesTheCompilerIsIdle)
+                Gpu.CompilerIsHeld(FramesTheCompilerIsIdle)
                 && !hurry.IsCancellationRequested
                 && waited.Elapsed < LongestWaitForTheCompiler
             )
