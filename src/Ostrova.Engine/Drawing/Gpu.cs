@@ -8,6 +8,26 @@ public static class Gpu
     /// <summary>Set by the platform while a window is open.</summary>
     public static IGpu? Device { get; set; }
 
+    /// <summary>
+    /// The driver's compiler of programs, set by the platform with its window. Its code is mapped in while it compiles
+    /// and until it has been idle a while, so work that can wait, such as a place painted ahead, holds off until it is
+    /// let go.
+    /// </summary>
+    public static IdleCode? Compiler { get; set; }
+
+    /// <summary>A few pages of the compiler's code that a driver's call may read in again at once after its let-go.</summary>
+    const long CompilerLetGoBelow = 1 << 20;
+
+    /// <summary>
+    /// Whether the driver's compiler has run within the last so many frames, or its code is still mapped in.
+    /// </summary>
+    public static bool CompilerIsHeld(int frames) =>
+        Compiler is { } compiler
+        && (
+            (compiler.LastRan is >= 0 and var ran && Math.Abs(Time.Frame - ran) < frames)
+            || compiler.Resident > CompilerLetGoBelow
+        );
+
     /// <summary>Fills a picture with another, through a material that gets the source as its main texture.</summary>
     public static void Copy(Texture source, RenderTexture destination, Material? material = null) =>
         Device?.Copy(source, destination, material);

@@ -16,7 +16,7 @@ public static class ShaderCompiler
     static readonly nint Release = GpuDevice.Driver.Find("glReleaseShaderCompiler");
 
     /// <summary>The library that the software driver compiles with, whose runs tell when the compiler is idle.</summary>
-    static readonly IdleCode Code = new("libLLVM-15.so.1");
+    internal static readonly IdleCode Code = new("libLLVM-15.so.1");
 
     /// <summary>The compiler's last run that its library of built-in functions was let go after.</summary>
     static long releasedAfter = -1;

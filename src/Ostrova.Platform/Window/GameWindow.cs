@@ -29,6 +29,7 @@ public sealed class GameWindow : IDisposable
     {
         frames = new FrameRenderer(Device, oversamples: DrawingPath.AsOnACard);
         Gpu.Device = frames;
+        Gpu.Compiler = ShaderCompiler.Code;
     }
 
     /// <summary>Where the game's picture lies in the window, in the mouse's coordinates.</summary>

@@ -280,6 +280,43 @@ public class SceneryTests : EngineTest
         }
     }
 
+    // A place painted ahead while the driver compiles holds no picture until its compiler has been idle a while, and
+    // is painted once it is; a visit meanwhile hurries it.
+    [Fact]
+    public async Task APlacePaintedAheadWaitsWhileTheDriverCompiles()
+    {
+        using var cache = new TemporaryCache();
+        IdleCode? before = Gpu.Compiler;
+        var compiler = new IdleCode("a compiler that is never mapped");
+        Gpu.Compiler = compiler;
+        try
+        {
+            Task painting;
+            using (NativeBytes.Tally made = NativeBytes.Count())
+            {
+                compiler.Ran();
+                painting = PlacePainting.PaintAhead("Map_0003_03");
+                for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 1.5; await Task.Delay(20))
+                    Assert.Equal(0, made.Held);
+                Assert.False(painting.IsCompleted);
+            }
+            Gpu.Compiler = null;
+            await painting.WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.NotEmpty(Directory.GetFiles(Path.Combine(cache.Path, "art"), "*.png"));
+
+            Gpu.Compiler = compiler;
+            compiler.Ran();
+            Task hurried = PlacePainting.PaintAhead("Map_0003_02", after: TimeSpan.FromHours(1));
+            await Task.Run(() => PlacePainting.Of(PlaceDescription.Read("Map_0003_02")!).Shores[0].Render())
+                .WaitAsync(TimeSpan.FromMinutes(1));
+            await hurried.WaitAsync(TimeSpan.FromMinutes(1));
+        }
+        finally
+        {
+            Gpu.Compiler = before;
+        }
+    }
+
     // The last place is painted ahead whole, holding nothing once all is on the disk, and its visit shows what lies
     // there. The one before is visited while its painting ahead still waits, which the visit hurries.
     [Fact]

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Ostrova.Assets;
@@ -12,6 +13,19 @@ public sealed class PlacePainting
 
     /// <summary>A plane holds a few pictures of the whole shore while it is made, so only so many are made at once.</summary>
     const int PlanesAtOnce = 2;
+
+    /// <summary>
+    /// A little over the frames after which the driver's compiler is let go: a painting ahead begins, and lays on its
+    /// next plane, only once the compiler has been idle that long and its code is let go, so that its pictures and the
+    /// compiler's code are not held at once, as on a first visit, whose programs and their variants the driver compiles
+    /// in its first frames and its first fight.
+    /// </summary>
+    const int FramesTheCompilerIsIdle = 360;
+
+    /// <summary>The longest that a painting ahead waits for the compiler in all, for a scene that compiles all along.</summary>
+    static readonly TimeSpan LongestWaitForTheCompiler = TimeSpan.FromSeconds(20);
+
+    static readonly TimeSpan LookAtTheCompilerEvery = TimeSpan.FromMilliseconds(100);
 
     static readonly Lock Guard = new();
     static readonly Dictionary<string, Ahead> PaintingAhead = [];
@@ -89,7 +103,7 @@ public sealed class PlacePainting
                         await Task.Delay(after, ahead.Hurry.Token);
                     }
                     catch (OperationCanceledException) { }
-                    PaintOntoDisk(place, ahead.Hurry.Token);
+                    PaintOntoDisk(place, ahead.Hurry.Token, new WhileCompiling(ahead.Hurry.Token));
                 }
                 finally
                 {
@@ -136,12 +150,14 @@ public sealed class PlacePainting
     /// little beside the scene that plays. The shores go before the sky is begun, and the skies, which are opaque, go a
     /// band of rows at a time as they are painted, so that none is held whole.
     /// </summary>
-    static void PaintOntoDisk(PlaceDescription place, CancellationToken waited)
+    static void PaintOntoDisk(PlaceDescription place, CancellationToken waited, WhileCompiling compiling)
     {
-        Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited);
+        compiling.Wait();
+        Pixels[] shores = PaintShores(place, place.Times, Vista.Shore, waited, compiling);
         using (Pixels cover = CoverOf(shores))
             PictureCache.Put(CoverSource(place), cover);
         Keep("Shore", shores, place);
+        compiling.Wait();
         PictureCache.PutInBands(
             [.. Enumerable.Range(0, place.Times.Length).Select(time => Source("Sky", time, place))],
             Vista.Sky.Width,
@@ -208,7 +224,7 @@ public sealed class PlacePainting
         Vista shore
     )
     {
-        Pixels[] shores = PaintShores(place, times, shore, waited: default);
+        Pixels[] shores = PaintShores(place, times, shore, waited: default, compiling: null);
         try
         {
             return (new SkyPainter(place["clouds"], sky).Paint(times), shores);
@@ -227,7 +243,14 @@ public sealed class PlacePainting
     /// time, so that the painting stays small beside the scene that plays. Once it is, or from the start without one,
     /// the planes that are left are made a few at once, and each is laid on and let go as soon as those behind it are.
     /// </param>
-    static Pixels[] PaintShores(PlaceDescription place, TimeOfDay[] times, Vista shore, CancellationToken waited)
+    /// <param name="compiling">For a painting ahead, what it waits for before each plane that it makes alone.</param>
+    static Pixels[] PaintShores(
+        PlaceDescription place,
+        TimeOfDay[] times,
+        Vista shore,
+        CancellationToken waited,
+        WhileCompiling? compiling
+    )
     {
         Pixels[] shores = [.. times.Select(_ => shore.Blank())];
         var made = new PlanesMade();
@@ -235,7 +258,12 @@ public sealed class PlacePainting
         {
             int next = 0;
             for (; next < place.Planes.Count && waited.CanBeCanceled && !waited.IsCancellationRequested; next++)
+            {
+                compiling?.Wait();
+                if (waited.IsCancellationRequested)
+                    break;
                 LayOn(new ShorePlane(place.Planes[next], shore));
+            }
 
             foreach (
                 ShorePlane plane in place
@@ -347,6 +375,29 @@ public sealed class PlacePainting
                     foreach (Pixels picture in painted.Values)
                         picture.Dispose();
                 }
+            }
+        }
+    }
+
+    /// <summary>
+    /// A painting ahead's wait while the driver's compiler runs, which ends when the painting is hurried, and once it has
+    /// waited <see cref="LongestWaitForTheCompiler"/> in all.
+    /// </summary>
+    sealed class WhileCompiling(CancellationToken hurry)
+    {
+        readonly Stopwatch waited = new();
+
+        public void Wait()
+        {
+            while (
+                Gpu.CompilerIsHeld(FramesTheCompilerIsIdle)
+                && !hurry.IsCancellationRequested
+                && waited.Elapsed < LongestWaitForTheCompiler
+            )
+            {
+                waited.Start();
+                hurry.WaitHandle.WaitOne(LookAtTheCompilerEvery);
+                waited.Stop();
             }
         }
     }
