@@ -151,7 +151,9 @@ static class RequestJourneys
                 stage.player.Wait(first.Wait2Time + 2);
                 Host.Server.Connections.Fate = null;
                 NetworkLine.Cut();
-                stage.player.WaitUntil(() => NetLogin.Instance.peer.IsTakenUp, seconds: 5);
+                // The process has one reconnect timer: when the route's socket takes it first, the game's socket is
+                // reconnected by the heartbeat, after its four missed beats.
+                stage.player.WaitUntil(() => NetLogin.Instance.peer.IsTakenUp, seconds: 12);
                 var after = buy(null);
                 stage.Send(after);
                 stage.Expect("5");
