@@ -33,13 +33,17 @@ public static partial class Pointer
     /// <summary>The movement since the press.</summary>
     public static Vector2 TotalDelta => Position - pressPosition;
 
-    // Whatever took the press, such as a lock or a closing window, has gone and left the pointer on an area that wants it.
+    // Whatever took the press, such as a lock, a closing window or the network's wait, has gone from under the pointer
+    // and left it on an area that wants the press. Covers go in many ways: switched off, destroyed, faded, shrunk or
+    // parked far away, as the network's is. A press dragged onto such an area stays where it was, unless what it
+    // pressed is switched off or destroyed.
     static bool IsPressInherited =>
         Input.PointerHeld
         && Over != null
         && Over.InheritsPresses
         && !ReferenceEquals(Pressed, null)
-        && (Pressed == null || !Pressed.Node.ActiveInHierarchy);
+        && !ReferenceEquals(Over, Pressed)
+        && (Pressed == null || !Pressed.Node.ActiveInHierarchy || !IsDragging);
 
     internal static void Dispatch()
     {

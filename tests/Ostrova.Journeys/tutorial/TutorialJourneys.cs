@@ -65,6 +65,39 @@ static class TutorialJourneys
             Assert.Equal(2, TargetFishing.m_iProtectnum);
         });
 
+    /// <summary>
+    /// A press begun on the cover of a request's wait and held until the answer has come reels, and the lesson's hand
+    /// goes: the cover is parked out of the way when the wait ends, not switched off, and the reel takes the press over.
+    /// </summary>
+    [Journey]
+    static void AHoldBegunWhileARequestWaitsReelsOnceItIsAnswered(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = Learner(catches: 2, skipped: false);
+            new Newcomer(player).PlayUntil(() => Session == GameFighting_R && Tut_Switch.sm_bTutTension);
+            if (Input.PointerHeld)
+                player.Release();
+            var reel = Ctrl.Reel;
+            player.WaitUntil(() => reel.m_goLineWidget.Active, 10);
+
+            NetworkLine.Lose<proto.ReqSigRechargeInfo>(Ostrova.Server.FrameFate.ReplyHeld);
+            NetLogin.Send<ResActRechargeInfo?>(new proto.ReqSigRechargeInfo(), _ => { });
+            player.WaitUntil(() => View_Masks.Instance.IsAddCollider);
+            player.PressAt(reel.sprReelIcon.ScreenArea.Center);
+            Assert.Equal(View_Masks.Instance.m_tmNetCollider, Pointer.Pressed.OrNull()?.Node);
+            Assert.False(reel.bReelOnPress);
+
+            NetworkLine.LetHeldRepliesGo();
+            player.WaitUntil(() => !View_Masks.Instance.IsAddCollider);
+            player.Wait(0.5f);
+            int pressTime = TargetFishing.m_iPressTime;
+            player.Wait(0.5f);
+            Assert.True(reel.bReelOnPress, "the held press never reached the reel");
+            Assert.True(TargetFishing.m_iPressTime > pressTime);
+            Assert.False(reel.m_goLineWidget.Active, "the lesson's hand still points at a held reel");
+            player.Release();
+        });
+
     /// <summary>The bubble's arrow stands under one end of the tension bar, and the bubble covers neither length.</summary>
     static void AssertTheTipPointsAt(string arrowName, float barEnd)
     {

@@ -47,6 +47,68 @@ public class PointerTests : WidgetTest
         }
     }
 
+    /// <summary>
+    /// A press held on a cover is handed to the area under it that takes over presses, however the cover leaves: the
+    /// network's wait parks its cover far away, and others fade, shrink or switch their area off.
+    /// </summary>
+    [Fact]
+    public void AHeldPressPassesToTheReelHoweverTheCoverOverItLeaves()
+    {
+        var reel = HitArea.On(Pressable("reel", Root).Node);
+        reel.InheritsPresses = true;
+        var presses = new List<bool>();
+        reel.Pressed = presses.Add;
+        Action<Panel>[] ways =
+        [
+            panel => panel.Node.LocalPosition = new(0, 8000, 0),
+            panel => panel.Alpha = 0,
+            panel => panel.Node.LocalScale = Vector3.Zero,
+            panel => panel.Node.GetInChildren<HitArea>()!.Enabled = false,
+            panel => panel.Node.Active = false,
+            panel => panel.Node.DestroyNow(),
+        ];
+        foreach (var leave in ways)
+        {
+            var cover = Make<Panel>("cover", Root);
+            cover.Depth = 1;
+            Pressable("blocker", cover);
+            InputFeed.Move(Vector2.Zero);
+            InputFeed.Press();
+            Player.Step(1);
+            Assert.Equal("blocker", Pointer.Pressed.OrNull()?.Name);
+
+            leave(cover);
+            Player.Step(8);
+            Assert.Equal([true], presses);
+            InputFeed.Release();
+            Player.Step(1);
+            Assert.Equal([true, false], presses);
+            presses.Clear();
+            if (cover.IsAlive)
+                cover.Node.DestroyNow();
+        }
+    }
+
+    /// <summary>A press dragged off a button onto the reel stays the button's.</summary>
+    [Fact]
+    public void APressDraggedOntoTheReelStaysWithWhatItPressed()
+    {
+        var reel = HitArea.On(Pressable("reel", Root, x: 200).Node);
+        reel.InheritsPresses = true;
+        var presses = new List<bool>();
+        reel.Pressed = presses.Add;
+        Pressable("button", Root);
+
+        InputFeed.Move(Vector2.Zero);
+        InputFeed.Press();
+        Player.Step(1);
+        Player.MoveBy(new(200, 0));
+        Player.Step(8);
+        Assert.Equal("button", Pointer.Pressed.OrNull()?.Name);
+        Assert.Empty(presses);
+        Player.Release();
+    }
+
     [Fact]
     public void ClippingHoldsUnderRotationAndForNestedPanels()
     {
