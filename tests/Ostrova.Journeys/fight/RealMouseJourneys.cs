@@ -45,4 +45,32 @@ static class RealMouseJourneys
             Assert.True(mouse.PlayUntil(() => Session == FSMRule.GameLanding_R, 30));
             mouse.Release();
         });
+
+    /// <summary>
+    /// A hold begun with the mouse while a request waits, on the cover of its wait, reels once the answer has come, in
+    /// a lesson whose hand points at the reel until it is held.
+    /// </summary>
+    [Journey]
+    static void AHoldBegunWhileARequestWaitsReelsOnceItIsAnswered(Journey journey) =>
+        journey.Launch(() =>
+        {
+            if (!OperatingSystem.IsLinux() || Pictures.Window != null)
+                return;
+            var mouse = new RealMouse();
+            var player = TutorialJourneys.Learner(catches: 2, skipped: false);
+            new Newcomer(player).PlayUntil(() => Session == FSMRule.GameFighting_R && Tut_Switch.sm_bTutTension);
+            if (Input.PointerHeld)
+                player.Release();
+
+            NetworkLine.Lose<proto.ReqSigRechargeInfo>(Ostrova.Server.FrameFate.ReplyHeld);
+            NetLogin.Send<ResActRechargeInfo?>(new proto.ReqSigRechargeInfo(), _ => { });
+            Assert.True(mouse.PlayUntil(() => View_Masks.Instance.IsAddCollider));
+            mouse.Press(Reel);
+            Assert.True(Input.PointerHeld && !Ctrl.Reel.bReelOnPress);
+
+            NetworkLine.LetHeldRepliesGo();
+            Assert.True(mouse.PlayUntil(() => Ctrl.Reel.bReelOnPress, 3), "the held press never reached the reel");
+            Assert.True(mouse.PlayUntil(() => !Ctrl.Reel.m_goLineWidget.Active, 1), "the hand still points");
+            mouse.Release();
+        });
 }
