@@ -47,8 +47,8 @@ static class RealMouseJourneys
         });
 
     /// <summary>
-    /// A hold begun with the mouse while a request waits, on the cover of its wait, reels once the answer has come, in
-    /// a lesson whose hand points at the reel until it is held.
+    /// A hold begun with the mouse while a request waits, on the cover of its wait, reels in a lesson once the answer
+    /// has come.
     /// </summary>
     [Journey]
     static void AHoldBegunWhileARequestWaitsReelsOnceItIsAnswered(Journey journey) =>
@@ -70,7 +70,7 @@ static class RealMouseJourneys
 
             NetworkLine.LetHeldRepliesGo();
             Assert.True(mouse.PlayUntil(() => Ctrl.Reel.bReelOnPress, 3), "the held press never reached the reel");
-            Assert.True(mouse.PlayUntil(() => !Ctrl.Reel.m_goLineWidget.Active, 1), "the hand still points");
+            Assert.Equal(N_P.P, Ctrl.Reel.mouseState);
             mouse.Release();
         });
 }

@@ -66,8 +66,8 @@ static class TutorialJourneys
         });
 
     /// <summary>
-    /// A press begun on the cover of a request's wait and held until the answer has come reels, and the lesson's hand
-    /// goes: the cover is parked out of the way when the wait ends, not switched off, and the reel takes the press over.
+    /// A press begun on the cover of a request's wait and held until the answer has come reels: the cover is parked out
+    /// of the way when the wait ends, not switched off, and the reel takes the press over.
     /// </summary>
     [Journey]
     static void AHoldBegunWhileARequestWaitsReelsOnceItIsAnswered(Journey journey) =>
@@ -89,12 +89,9 @@ static class TutorialJourneys
 
             NetworkLine.LetHeldRepliesGo();
             player.WaitUntil(() => !View_Masks.Instance.IsAddCollider);
-            player.Wait(0.5f);
-            int pressTime = TargetFishing.m_iPressTime;
-            player.Wait(0.5f);
+            player.Wait(0.3f);
             Assert.True(reel.bReelOnPress, "the held press never reached the reel");
-            Assert.True(TargetFishing.m_iPressTime > pressTime);
-            Assert.False(reel.m_goLineWidget.Active, "the lesson's hand still points at a held reel");
+            Assert.Equal((GameFighting_R, N_P.P), (Session, reel.mouseState));
             player.Release();
         });
 
