@@ -15,7 +15,12 @@ public static class WaitHolds
     public static TRequest Holding<TRequest>(this TRequest request, ClickDad button)
         where TRequest : proto.SPBase =>
         request.Holding(
-            () => button.isEnabled = false,
+            // Asked again, the request may find its window gone.
+            () =>
+            {
+                if (button.OrNull() is { } alive)
+                    alive.isEnabled = false;
+            },
             () =>
             {
                 if (button.OrNull() is { } alive)
