@@ -27,6 +27,14 @@ public class SPBase : SprotoStruct
     /// <summary>On a request: runs once when the wait for it ends, with a reply, a refusal or a time-out.</summary>
     public Action? Ended;
 
+    /// <summary>
+    /// On a request: what the caller holds while it waits, such as a button kept off. Each is taken at every sending,
+    /// the first and one asked again after a refusal, and given back at every end of the wait, after <see cref="Ended"/>.
+    /// </summary>
+    readonly List<(Action Take, Action GiveBack)> holds = [];
+
+    bool holding;
+
     public SPBase() { }
 
     /// <summary>A request with a body of its own in place of the envelope.</summary>
@@ -94,6 +102,33 @@ public class SPBase : SprotoStruct
         var ended = Ended;
         (EReqState, Ended) = (ReqState.No, null);
         ended?.Invoke();
+        if (!holding)
+            return;
+        holding = false;
+        foreach (var (_, giveBack) in holds.ToArray())
+            giveBack();
+    }
+
+    /// <summary>Takes a hold now, and again whenever the request is sent again; gives it back whenever the wait ends.</summary>
+    public void Hold(Action take, Action giveBack)
+    {
+        TakeHolds();
+        holds.Add((take, giveBack));
+        take();
+        holding = true;
+    }
+
+    /// <summary>
+    /// Called by the transport as the request leaves: a request sent again after its wait ended, as "Try again" does,
+    /// holds again what its first sending held.
+    /// </summary>
+    public void TakeHolds()
+    {
+        if (holding || holds.Count == 0)
+            return;
+        holding = true;
+        foreach (var (take, _) in holds.ToArray())
+            take();
     }
 
     public void AddTOT() => TOT++;

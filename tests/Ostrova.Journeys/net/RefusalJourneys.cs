@@ -151,8 +151,8 @@ static class RefusalJourneys
 
     /// <summary>
     /// A button held while its request waits comes back when the server could not serve it and the player closed the
-    /// notice: pressed again, the request is asked again and applied once. A rod's upgrade in the bag, and a daily
-    /// quest's claim, which hides its button rather than dimming it.
+    /// notice; asked again by "Try again", the request holds it again until its answer. Pressed again, it is applied
+    /// once. A rod's upgrade in the bag, and a daily quest's claim, which hides its button rather than dimming it.
     /// </summary>
     [Journey("en", "zh")]
     static void AButtonHeldForARefusedRequestComesBackAndIsAppliedOnce(Journey journey) =>
@@ -178,10 +178,11 @@ static class RefusalJourneys
             int level = Rod().UpgLv;
             int gold = Profile.m_nGold;
             foreach (
-                var (code, open, button, applied, close) in (ReadOnlySpan<(
+                var (code, open, button, held, applied, close) in (ReadOnlySpan<(
                     DATA_TYPE,
                     Action,
                     Func<Target>,
+                    Func<bool>,
                     Func<bool>,
                     Action
                 )>)
@@ -194,6 +195,7 @@ static class RefusalJourneys
                                 player.Click(Lance);
                             },
                             () => "_Upgrade",
+                            () => !player.Find("EquipInfo")!.Get<UI_RodReelInfo>()!.m_BtnLvUp.isEnabled,
                             () => (Rod().UpgLv, ServersRod()) == (level + 1, level + 1),
                             () =>
                             {
@@ -210,6 +212,7 @@ static class RefusalJourneys
                                 player.Wait(1);
                             },
                             () => ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnReward,
+                            () => !ViewTiny_QuestStatus.Instance.m_listDailyItem[0].btnReward.Node.Active,
                             () =>
                                 ka_UserInfo.UserData.m_listQuestDailyParam[0].m_iParam == RenwuSItem.Daily_Wait
                                 && Profile.m_nGold > gold,
@@ -224,8 +227,13 @@ static class RefusalJourneys
                 player.Click(Told(player, StateUnit.ErrUpToSer, $"net/refused-held-{code}-{journey.Language}").GoOn!);
                 player.WaitUntil(() => !player.SeesText(LocalizationFishS.Get("_Refused_TryAgain")), 5);
                 Assert.False(applied());
-                // The button is there to press again, and the request, asked again, is applied.
+                // The button is there to press again. Refused again and asked again, the request holds it until its
+                // answer, and is applied.
+                Refuser.Next(code, StateUnit.ErrUpToSer);
                 player.Click(button());
+                player.Click(Told(player, StateUnit.ErrUpToSer).AskAgain);
+                Assert.True(ProtocolCtrl.IsInFlight(code));
+                Assert.True(held(), $"The request asked again does not hold its button ({code}).");
                 player.WaitUntil(applied, 15);
                 player.Wait(2);
                 close();

@@ -200,19 +200,7 @@ static class WorldBossJourneys
     static void TheLobbyAsksAgainWhileTheBossIsOutAndKeepsTheRankingScrolled(Journey journey) =>
         journey.Launch(() =>
         {
-            Host.Calendar.Origin = BeforeTheBoss.AddMinutes(10);
-            Host.BootToHandOver(new() { Level = 30, StoryFinished = true });
-            var player = new Player();
-            player.ArriveHome();
-            if (!player.TryWaitUntil(() => UISceneManager.ISWorldBoss, 5))
-            {
-                if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
-                    player.Click("ViewTiny_RaceInfos/Close");
-                OpenLobby(player);
-            }
-            player.WaitUntil(() => WorldBossActivity.RankInfos.Length > 3);
-            player.Wait(1);
-
+            var player = OpenTheLobbyWhileTheBossIsOut();
             var ranks = ViewTiny_WorldBoss.Instance.Node.GetInChildren<ScrollView>()!;
             var panel = ranks.Node.Get<Panel>()!;
             player.DragFrom(ranks.Node.Position.XY(), new(0, 2 * WorldBossRankItem.Height), 0.5f);
@@ -225,6 +213,39 @@ static class WorldBossJourneys
             player.Wait(1);
             Assert.Equal(scrolled, panel.ClipOffset);
         });
+
+    // However an answer ends, the open lobby goes on asking: one that the line lost does not stop it.
+    [Journey]
+    static void TheLobbyGoesOnAskingWhenAnAnswerIsLost(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = OpenTheLobbyWhileTheBossIsOut();
+            var asked = WorldBossActivity.RankInfos;
+            NetworkLine.Lose<proto.ReqWBInfo>(Server.FrameFate.ReplyLost);
+            // The lost answer is the next one the lobby asks for, within nine seconds; the one after it comes ten
+            // seconds later.
+            Assert.False(player.TryWaitUntil(() => !ReferenceEquals(asked, WorldBossActivity.RankInfos), 15));
+            player.WaitUntil(() => !ReferenceEquals(asked, WorldBossActivity.RankInfos), 20);
+            Assert.True(UISceneManager.ISWorldBoss);
+        });
+
+    /// <summary>A player of the boss's level opens the lobby ten minutes into the boss's hour, once its ranking is in.</summary>
+    static Player OpenTheLobbyWhileTheBossIsOut()
+    {
+        Host.Calendar.Origin = BeforeTheBoss.AddMinutes(10);
+        Host.BootToHandOver(new() { Level = 30, StoryFinished = true });
+        var player = new Player();
+        player.ArriveHome();
+        if (!player.TryWaitUntil(() => UISceneManager.ISWorldBoss, 5))
+        {
+            if (player.TryWaitUntil(() => player.CanPress("ViewTiny_RaceInfos/Close"), 3))
+                player.Click("ViewTiny_RaceInfos/Close");
+            OpenLobby(player);
+        }
+        player.WaitUntil(() => WorldBossActivity.RankInfos.Length > 3);
+        player.Wait(1);
+        return player;
+    }
 
     static void OpenLobby(Player player)
     {

@@ -260,6 +260,29 @@ public class WireTests
         Assert.IsType<string>(arguments["repack"]);
     }
 
+    // A lock count that a request holds stays even: taken at every sending, the first and one asked again after a
+    // refusal, and given back once at every end of the wait, however often the end is called.
+    [Fact]
+    public void AHoldIsTakenAtEachSendingAndGivenBackOnceAtEachEnd()
+    {
+        var request = new proto.ReqFishingRetry();
+        var (taken, given, ended) = (0, 0, 0);
+        request.Ended = () => ended++;
+        request.Hold(() => taken++, () => given++);
+        request.TakeHolds();
+        Assert.Equal((1, 0), (taken, given));
+
+        request.EndWait();
+        request.EndWait();
+        Assert.Equal((1, 1, 1), (taken, given, ended));
+
+        request.TakeHolds();
+        request.TakeHolds();
+        Assert.Equal((2, 1), (taken, given));
+        request.EndWait();
+        Assert.Equal((2, 2, 1), (taken, given, ended));
+    }
+
     [Fact]
     public void ThePrinterQuotesTextsAndIndentsRecords()
     {

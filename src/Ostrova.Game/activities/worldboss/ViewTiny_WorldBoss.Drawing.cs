@@ -205,15 +205,18 @@ public partial class ViewTiny_WorldBoss
         UpdateUi();
     }
 
-    // Others fight the boss meanwhile: while the lobby is open its hit points and the ranking are asked for again, and
-    // the answer redraws the lobby, which starts this anew.
+    // Others fight the boss meanwhile: while the lobby is open its hit points and the ranking are asked for again. An
+    // answer redraws the lobby, which starts this anew; one that never comes, lost or refused, does not stop the asking.
     IEnumerator AskAgainWhileRunning(WorldBossActivity slot)
     {
-        yield return Wait.RealSeconds(RunningRefreshSeconds);
-        if (!UISceneManager.ISWorldBoss)
-            yield break;
-        keepsRankScroll = true;
-        WorldBossActivity.UpdateActivityInfo(slot);
+        while (true)
+        {
+            yield return Wait.RealSeconds(RunningRefreshSeconds);
+            if (!UISceneManager.ISWorldBoss)
+                yield break;
+            keepsRankScroll = true;
+            WorldBossActivity.UpdateActivityInfo(slot);
+        }
     }
 
     IEnumerator RefreshSoon()

@@ -19,11 +19,23 @@ public sealed partial class UI_HouseMenu : Component
     int _iClockTimer = _iClockTimerOrigianl;
     bool bFirst = true;
 
+    /// <summary>While false, the buttons that start a flight through the room do nothing.</summary>
+    public bool BCanClick { get; set; } = true;
+
     /// <summary>
-    /// While false, the buttons that start a flight through the room do nothing. The limited shop's tour leaves the
-    /// water with them held still until its hand comes, and the home that its exit leads to is made after that exit.
+    /// A hold of the buttons asked for while no home stood: the top bar's way off the water during the limited shop's
+    /// tour holds them still until the tour's hand comes, and the home that it leads to is made after it.
     /// </summary>
-    public bool BCanClick { get; set; } = !Tut_Switch.sm_bTutLimitTheShop;
+    static bool heldForTheNext;
+
+    /// <summary>Holds this home's flights still, or, while no home stands, those of the next one made.</summary>
+    public static void HoldClicks()
+    {
+        if (Instance != null)
+            Instance.BCanClick = false;
+        else
+            heldForTheNext = true;
+    }
 
     static SaveData_User Profile => ka_UserInfo.UserData;
     static ViewInner_CommTops m_instanceTop => ViewInner_CommTops.Instance;
@@ -33,6 +45,10 @@ public sealed partial class UI_HouseMenu : Component
         _InitHousePos();
         initAnim();
         Instance = this;
+        // A tour given up meanwhile holds nothing.
+        if (heldForTheNext && Tut_Switch.sm_bTutLimitTheShop)
+            BCanClick = false;
+        heldForTheNext = false;
         SceneShow(false);
         SetUpRoom();
         SetUpAds();

@@ -44,7 +44,9 @@ public static class Cloud
     /// <summary>Logs a known player in. The server tells new from known itself, so this is the account call.</summary>
     public static void One(Action? accepted) => Account(accepted);
 
-    internal static void Send(proto.SPBase request, Action<object[]>? onReply) =>
+    internal static void Send(proto.SPBase request, Action<object[]>? onReply)
+    {
+        request.TakeHolds();
         Post(
             request.GatewayType,
             request.GatewayEnvelope(),
@@ -57,6 +59,7 @@ public static class Cloud
             },
             failure => ReplyFailures.Show(failure, request, request.GetType().Name, () => Send(request, onReply))
         );
+    }
 
     static void Post(
         DATA_TYPE code,

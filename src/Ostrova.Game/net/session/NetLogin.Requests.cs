@@ -69,8 +69,11 @@ public sealed partial class NetLogin
     }
 
     /// <summary>Sends a request on the socket and waits as its class says. The outcome is the call of the reply's <c>Act</c>.</summary>
-    public static void Req(proto.SPBase request, proto.SPBase reply) =>
+    public static void Req(proto.SPBase request, proto.SPBase reply)
+    {
+        request.TakeHolds();
         Instance.StartRoutine(Instance._Check(request, reply));
+    }
 
     /// <summary>
     /// Hands the server's time, as text, to the reply's <c>ActS</c>. Nothing waits for it. It goes straight to the

@@ -2,7 +2,8 @@ namespace Ostrova.Game;
 
 /// <summary>
 /// Input that a window holds while its request waits, so that a second touch does not send it again, and gives back
-/// however the wait ends: with a reply, a refusal that the player has been told of, or a time-out.
+/// however the wait ends: with a reply, a refusal that the player has been told of, or a time-out. The request keeps
+/// its holds: sent again, as "Try again" sends it, it holds them again until that wait ends too.
 /// </summary>
 public static class WaitHolds
 {
@@ -14,7 +15,12 @@ public static class WaitHolds
     public static TRequest Holding<TRequest>(this TRequest request, ClickDad button)
         where TRequest : proto.SPBase =>
         request.Holding(
-            () => button.isEnabled = false,
+            // Asked again, the request may find its window gone.
+            () =>
+            {
+                if (button.OrNull() is { } alive)
+                    alive.isEnabled = false;
+            },
             () =>
             {
                 if (button.OrNull() is { } alive)
@@ -22,24 +28,18 @@ public static class WaitHolds
             }
         );
 
-    /// <summary>Runs <paramref name="hold"/> now and <paramref name="release"/> once the wait for the request ends.</summary>
+    /// <summary>
+    /// Runs <paramref name="hold"/> now and at every sending again, and <paramref name="release"/> whenever the wait
+    /// for the request ends.
+    /// </summary>
     public static TRequest Holding<TRequest>(this TRequest request, Action hold, Action release)
         where TRequest : proto.SPBase
     {
-        hold();
-        return request.Releasing(release);
-    }
-
-    /// <summary>Runs <paramref name="release"/> once the wait for the request ends, after what already ran then.</summary>
-    public static TRequest Releasing<TRequest>(this TRequest request, Action release)
-        where TRequest : proto.SPBase
-    {
-        var earlier = request.Ended;
-        request.Ended = () =>
-        {
-            earlier?.Invoke();
-            release();
-        };
+        request.Hold(hold, release);
         return request;
     }
+
+    /// <summary>Runs <paramref name="release"/> whenever the wait for the request ends, after what already ran then.</summary>
+    public static TRequest Releasing<TRequest>(this TRequest request, Action release)
+        where TRequest : proto.SPBase => request.Holding(() => { }, release);
 }

@@ -20,7 +20,11 @@ public partial class NewDailyItem
         PreStart.GoCoroutine(WaitLockCtrl());
         NetLogin.Send<ResRewardDaily>(
             new proto.ReqRewardDaily(strQuestId).Holding(
-                () => btnReward.Node.Active = false,
+                () =>
+                {
+                    if (this != null)
+                        btnReward.Node.Active = false;
+                },
                 () =>
                 {
                     if (this != null)

@@ -59,8 +59,8 @@ public partial class ViewInner_CommTops
 
     void LeaveFishingNow()
     {
-        if (Tut_Switch.sm_bTutLimitTheShop && UI_HouseMenu.Instance != null)
-            UI_HouseMenu.Instance.BCanClick = false;
+        if (Tut_Switch.sm_bTutLimitTheShop)
+            UI_HouseMenu.HoldClicks();
         if (Tut_Switch.sm_bTutRaceOpen)
             EndTutorialRace();
         PreStart.Instance.CommonMarkDestroy(false);

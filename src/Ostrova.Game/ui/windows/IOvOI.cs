@@ -7,8 +7,5 @@ public interface IOvOI
 
     bool CheckBgCollider();
 
-    /// <summary>Whether the scene under it waits while it is open.</summary>
-    bool CoversTheScene { get; }
-
     void OnTinyEscape();
 }

@@ -22,6 +22,7 @@ public class IView_Tiny : GuidedView, IOvOI
         }
     }
 
+    /// <summary>Whether the scene under it waits while it is open: a window does, a lesson's pointer does not.</summary>
     public virtual bool CoversTheScene => true;
 
     public static IView_Tiny? InstantiateIt(string name) => UI_ViewPool.Instance.GiveTinyUI(name);

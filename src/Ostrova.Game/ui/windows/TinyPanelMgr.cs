@@ -23,7 +23,8 @@ public static class TinyPanelMgr
     /// Whether a window stands over the scene. What the scene prompts the player to do waits meanwhile, also under a
     /// window that lets the scene show through; a lesson's pointers and dialogues do not count, since they point at it.
     /// </summary>
-    public static bool IsSceneCovered => list.Exists(static popup => popup.GetPanel() != null && popup.CoversTheScene);
+    public static bool IsSceneCovered =>
+        list.Exists(static popup => popup.GetPanel() != null && popup is not IView_Tiny { CoversTheScene: false });
 
     /// <summary>The panel of the popup that the gray background lies under.</summary>
     internal static Panel? DimmingPanel => list.FindLast(static popup => popup.CheckBgCollider())?.GetPanel();

@@ -62,12 +62,15 @@ public abstract class ActShopRow : InnerItem
         buttonGray.Active = !affordable;
     }
 
-    public void ExchangeReward()
+    public void ExchangeReward() =>
+        FestivalRequests.Send(new proto.ReqActShop(actShopData.Idx), OnReply, onUnanswered: GiveBack, hold: Hold);
+
+    void Hold()
     {
-        button.isEnabled = false;
+        if (this != null)
+            button.isEnabled = false;
         if (HoldsLock)
             View_Masks.Instance.Lock(true);
-        FestivalRequests.Send(new proto.ReqActShop(actShopData.Idx), OnReply, onUnanswered: GiveBack);
     }
 
     void GiveBack()

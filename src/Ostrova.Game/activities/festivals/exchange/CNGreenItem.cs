@@ -50,10 +50,7 @@ public sealed class CNGreenItem : InnerItem
     /// Exchanges the row. It holds the input lock like the festival's other shops, and gives it back, with the
     /// button, when no reply comes.
     /// </summary>
-    public void ExchangeReward()
-    {
-        button.isEnabled = false;
-        View_Masks.Instance.Lock(true);
+    public void ExchangeReward() =>
         FestivalRequests.Send(
             new proto.ReqActShop(actShopData.Idx),
             OnReply,
@@ -61,9 +58,14 @@ public sealed class CNGreenItem : InnerItem
             {
                 View_Masks.Instance.Lock(false);
                 ViewTiny_CNGreen.Instance.OrNull()?.RefreshAllItem();
+            },
+            hold: () =>
+            {
+                if (this != null)
+                    button.isEnabled = false;
+                View_Masks.Instance.Lock(true);
             }
         );
-    }
 
     void OnReply(string text)
     {

@@ -24,8 +24,12 @@ public abstract partial class LuckyWheelBase
         if (!CanAfford(pressed.Node.Name == TenButtonName))
             return;
         m_button = pressed;
+        FestivalRequests.Send(Request(pressed), OnReply, onUnanswered: GiveInputBack, hold: HoldInput);
+    }
+
+    void HoldInput()
+    {
         View_Masks.Instance.Lock(true);
-        FestivalRequests.Send(Request(pressed), OnReply, onUnanswered: GiveInputBack);
         foreach (var button in HeldButtons())
             button.isEnabled = false;
     }
