@@ -78,7 +78,11 @@ public sealed class TestNetwork : IDisposable
         return host;
     }
 
-    /// <summary>Removes the namespaces that a test process made and left behind when it was killed.</summary>
+    /// <summary>
+    /// Removes the namespaces that a test process made and left behind when it was killed: those named as
+    /// <see cref="Add"/> names them, by their process, number and host. A <see cref="NetworkNamespace"/> shares the
+    /// prefix, and its random tag may be all digits, which names no process.
+    /// </summary>
     static void RemoveAbandoned()
     {
         if (!Directory.Exists(RunFolder))
@@ -86,8 +90,12 @@ public sealed class TestNetwork : IDisposable
         foreach (var path in Directory.GetFiles(RunFolder, Prefix + "*"))
         {
             string name = Path.GetFileName(path);
-            var owner = name[Prefix.Length..].Split('-')[0];
-            if (int.TryParse(owner, out int id) && !IsRunning(id))
+            if (
+                name[Prefix.Length..].Split('-', 3) is [var owner, var number, _]
+                && int.TryParse(owner, out int id)
+                && int.TryParse(number, out _)
+                && !IsRunning(id)
+            )
                 TryRun("netns", "del", name);
         }
     }
