@@ -1,5 +1,7 @@
 namespace Ostrova.Server;
 
+using RivalList = (ka_FishData Species, RankScope Scope, int Region, string Language);
+
 /// <summary>The weight rankings. They follow from the players' catch records; a client's own reckoning is never stored.</summary>
 [Feature(Features.FishRank)]
 public static class SpeciesRanks
@@ -113,13 +115,19 @@ public static class SpeciesRanks
 
     /// <summary>
     /// A list's heaviest rivals, named in the reader's language. They follow from the species' row alone, so each list is
-    /// reckoned once for the tables that hold the row and then shared: the entries are never changed once made.
+    /// reckoned once for the tables that hold the row and then shared while it is asked for: the entries are never
+    /// changed once made.
     /// </summary>
     static SingleFishRankInfo[] RivalsOf(ka_FishData species, RankScope scope, int region, string language)
     {
         var key = (species, scope, region, language);
-        if (RivalLists.TryGetValue(key, out var known))
-            return known;
+        lock (RivalLists)
+            if (RivalLists.TryGetValue(key, out var known))
+            {
+                RecentRivalLists.Remove(known);
+                RecentRivalLists.AddFirst(known);
+                return known.Value.Rivals;
+            }
         var made = Rivals
             .Heaviest(species, takesCity: other => RankScopes.RegionOf(scope, other) == region)
             .Take(ListLength)
@@ -129,20 +137,41 @@ public static class SpeciesRanks
                 return entry;
             })
             .ToArray();
-        // Players of every city landing every species would otherwise keep ever more lists.
-        if (RivalLists.Count >= RivalListsKept)
-            RivalLists.Clear();
-        return RivalLists.GetOrAdd(key, made);
+        lock (RivalLists)
+        {
+            if (RivalLists.TryGetValue(key, out var madeMeanwhile))
+                return madeMeanwhile.Value.Rivals;
+            // An angler lands every species of every place in turn, and the players of every city do so in their own:
+            // only the lists asked for last stay, so that neither keeps ever more of them.
+            if (RivalLists.Count >= RivalListsKept)
+            {
+                RivalLists.Remove(RecentRivalLists.Last!.Value.Key);
+                RecentRivalLists.RemoveLast();
+            }
+            RivalLists[key] = RecentRivalLists.AddFirst((key, made));
+        }
+        return made;
     }
 
-    /// <summary>How many rivals' lists stay reckoned, some 5 kB each.</summary>
-    public const int RivalListsKept = 4096;
+    /// <summary>
+    /// How many rivals' lists stay reckoned, some 5 kB each: the four of each species of a place for one reader, or the
+    /// world's and the nation's of the species that a server's players land at once.
+    /// </summary>
+    public const int RivalListsKept = 64;
 
-    // By the species' row itself, so that tables loaded anew reckon their own.
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<
-        (ka_FishData Species, RankScope Scope, int Region, string Language),
-        SingleFishRankInfo[]
-    > RivalLists = new();
+    /// <summary>The rivals' lists reckoned and kept now.</summary>
+    public static int RivalListsHeld
+    {
+        get
+        {
+            lock (RivalLists)
+                return RivalLists.Count;
+        }
+    }
+
+    // By the species' row itself, so that tables loaded anew reckon their own; the list asked for last comes first.
+    static readonly Dictionary<RivalList, LinkedListNode<(RivalList Key, SingleFishRankInfo[] Rivals)>> RivalLists = [];
+    static readonly LinkedList<(RivalList Key, SingleFishRankInfo[] Rivals)> RecentRivalLists = new();
 
     /// <summary>The first <paramref name="count"/> entries, heaviest first, and of equal weights in the order given.</summary>
     static List<SingleFishRankInfo> HeaviestFirst(List<SingleFishRankInfo> entries, int count)

@@ -291,6 +291,8 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
         Assert.InRange(Server.Rivals.SpeciesRanked, 1, Server.Rivals.SpeciesKept);
         // The game's own server keeps them all for its one angler: a few kilobytes a species, not all its rivals.
         Assert.InRange(Server.Rivals.BytesKept, 1, 1 << 20);
+        // Its four named lists of each species, some 5 kB each, stay only for the species asked for last: a megabyte.
+        Assert.InRange(SpeciesRanks.RivalListsHeld, 4, (1 << 20) / 5_000);
         Assert.Equal(first, Rivals(species[0]));
 
         List<(int, float)> Rivals(string fish) =>
