@@ -54,6 +54,12 @@ public sealed partial class GpuDevice
     public DrawTimer? Timer { get; set; }
 
     /// <summary>
+    /// How many programs have been built so far, each of which the driver compiles: a model first drawn with a material
+    /// in an air that none of its draws has met before, in fog or in clear air, builds one, and its frame pays for it.
+    /// </summary>
+    public int ProgramsBuilt => programs.Count;
+
+    /// <summary>
     /// For the development checks: while set, each frame for the window is drawn whole even if nothing or only a part of
     /// it has changed, as a frame that changes everywhere is, to be compared with frames drawn in part or shown again.
     /// </summary>

@@ -47,45 +47,48 @@ static class SceneJourneys
 
     // A touch's bubbles and stars, and the glitter of a ripe fish, may first show many visits after the tank did, when
     // the driver would make their code for them alone; so the tank draws each of their materials once out of sight, in
-    // its own air, whose fog decides the code, once it has stood a second.
+    // its own air, whose fog decides the code, once it has stood a second. In a real window they then show in the tank
+    // without a program built for them.
     [Journey]
     static void TheTankMakesItsParticlesReadyInItsOwnAir(Journey journey) =>
         journey.Launch(() =>
         {
+            if (Pictures.Window == null)
+                Pictures.Open(Path.Combine(journey.DataFolder, "pictures"));
+            var window = Pictures.Window!;
             Host.BootToHandOver(new() { Level = 20, Also = Stock });
             var player = new Player();
             player.ArriveHome();
-            var card = new ReleasesSeen();
-            Gpu.Device = card;
-            float air;
-            try
-            {
-                player.Click("Tank");
-                player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
-                player.Wait(2);
-                air = Atmosphere.Current.FogDensity;
-            }
-            finally
-            {
-                Gpu.Device = null;
-            }
-            Assert.NotEqual(0, air);
-            var glitter = Resources.Load<Template>("ParticleIterator/Article-body/TX_AquaFishShin")!.Instantiate();
-            Material[] shown =
-            [
-                .. AquaCore
-                    .Instance!.Node.Root.GetAllInChildren<ParticleEmitter>(includeInactive: true)
-                    .Concat(glitter.GetAllInChildren<ParticleEmitter>(includeInactive: true))
-                    .SelectMany(emitter => emitter.SharedMaterials),
-            ];
-            glitter.Destroy();
-            Assert.Contains(shown, material => material.Shader.Name == "additive");
-            var ready = card.PreparedModels.Where(model => model.Fog == air).SelectMany(model => model.Materials);
-            foreach (var material in shown)
-                Assert.Contains(
-                    ready,
-                    made => made.Shader == material.Shader && made.MainTexture == material.MainTexture
-                );
+            window.DrawFrame(anew: true);
+            player.Click("Tank");
+            player.WaitUntil(() => UISceneManager.IsInAqua && AquaCore.Instance != null, 20);
+            var core = AquaCore.Instance;
+            player.WaitUntil(() => core.m_dicLoadOverFish.Count == Species.Length, 10);
+            // The tank's first frame, as a player sees it before the particles are made ready.
+            window.DrawFrame(anew: true);
+            player.Wait(2);
+            window.DrawFrame(anew: true);
+            Assert.NotEqual(0, Atmosphere.Current.FogDensity);
+            int built = window.Device.ProgramsBuilt;
+
+            // A fish ripens, and a touch makes it dart away under bubbles and stars.
+            var fish = core.m_dicLoadOverFish.Values.Select(node => node.Get<AquaFObject>()!).ToList();
+            var touched = WaitForOneInView(player, fish);
+            touched.m_faAqua!.m_bIsRipe = true;
+            touched.m_faAqua.m_getActivityReward = 0;
+            player.WaitUntil(() => touched.ObjStarModel != null, 5);
+            player.ClickAt(Camera.Main!.WorldToWidgets(touched.m_tmAniFish.Position));
+            player.Wait(0.3f);
+            var shown = core
+                .Node.Root.GetAllInChildren<ParticleEmitter>()
+                .Where(emitter => emitter.IsRunning && emitter.Particles.Length > 0)
+                .ToList();
+            Assert.Contains(shown, emitter => emitter.Node.IsWithin(touched.ObjStarModel!));
+            Assert.Contains(shown, emitter => emitter == core.m_particlePaoMo);
+            Assert.Contains(shown, emitter => emitter == core.m_particleTwinkle);
+            Assert.Contains(shown.SelectMany(emitter => emitter.SharedMaterials), m => m.Shader.Name == "additive");
+            window.DrawFrame(anew: true);
+            Assert.Equal(built, window.Device.ProgramsBuilt);
         });
 
     [Journey("en", "zh")]

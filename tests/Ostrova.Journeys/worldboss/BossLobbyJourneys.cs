@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ostrova.Server;
 using Player = Ostrova.Dev.Player;
 
@@ -19,10 +18,8 @@ static class BossLobbyJourneys
     const string ServerHost = "lobby-server";
     const string WatchingHost = "lobby-watches";
     const string FightingHost = "lobby-fights";
-    const int Port = 7668;
-    const int RoutePort = 7780;
 
-    const string ServerKey = "server";
+    /// <summary>The other game's folder, where it says what it has done.</summary>
     const string PartnerKey = "partner";
     const string OpenKey = "lobby open";
     const string DealtKey = "dealt";
@@ -43,43 +40,15 @@ static class BossLobbyJourneys
 
         using var network = new TestNetwork(Hub, [ServerHost, WatchingHost, FightingHost], subnet: 86);
         var zone = new Dictionary<string, string> { ["TZ"] = StrangerJourneys.ZoneOfTheBoss() };
-        using var server = ChildProcess.Start(
-            Ostrova.Dev.HostedServer.Program,
-            [
-                "--listen",
-                $"{network[ServerHost].Address}",
-                "--port",
-                $"{Port}",
-                "--route-port",
-                $"{RoutePort}",
-                "--data",
-                serverData,
-            ],
-            zone,
-            network[ServerHost].Namespace
-        );
-        Assert.True(server.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)), $"No server:\n{server.Output}");
+        using var server = Ostrova.Dev.HostedServer.Start(network[ServerHost], serverData, zone);
 
-        string address = $"{network[ServerHost].Address}:{Port}";
         foreach (var (game, partner) in new[] { (watching, fighting), (fighting, watching) })
         {
-            game.Remember(ServerKey, address);
+            game.Remember(AcrossJourneys.ServerKey, server.Address);
             game.Remember(PartnerKey, Path.GetDirectoryName(partner.DataFolder)!);
         }
         var games = new[] { (Watching, watching, WatchingHost), (Fighting, fighting, FightingHost) }
-            .Select(game =>
-                ChildProcess.Start(
-                    typeof(BossLobbyJourneys).Assembly,
-                    [
-                        JourneyRunner.LaunchFlag,
-                        $"{game.Item1}.{journey.Language}",
-                        Path.GetDirectoryName(game.Item2.DataFolder)!,
-                        "0",
-                    ],
-                    AcrossJourneys.Zone,
-                    network[game.Item3].Namespace
-                )
-            )
+            .Select(game => AcrossJourneys.StartGame(game.Item1, game.Item2, network[game.Item3]))
             .ToList();
         try
         {
@@ -88,7 +57,8 @@ static class BossLobbyJourneys
                 game.WaitForExit(AcrossJourneys.GameLimit);
                 Assert.True(
                     game.HasExited && game.ExitCode == 0,
-                    $"A game failed:\n{string.Join("\n", games.Select(each => each.Output))}\nThe server said:\n{server.Output}"
+                    $"A game failed:\n{string.Join("\n", games.Select(each => each.Output))}\nThe server said:\n"
+                        + string.Join("\n", server.Output)
                 );
             }
             Assert.Equal(fighting.Recall<int>(DealtKey), watching.Recall<int>(SeenKey));
@@ -98,8 +68,7 @@ static class BossLobbyJourneys
             foreach (var game in games)
                 game.Dispose();
         }
-        server.Stop(TimeSpan.FromSeconds(30));
-        Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
+        Assert.True(server.Interrupt() == 0, $"The server did not stop well:\n{string.Join("\n", server.Output)}");
     }
 
     /// <summary>Opens the lobby once the boss is out and keeps it open until the other game's damage shows in it.</summary>
@@ -114,7 +83,7 @@ static class BossLobbyJourneys
                 player.WaitUntil(() => WorldBossActivity.CurrActivity is { MActiveState: ActivityState.Activiting });
                 journey.Remember(OpenKey, true);
 
-                AcrossJourneys.Await(player, () => Knows(partner, DealtKey), Patience);
+                AcrossJourneys.Await(player, () => AcrossJourneys.Knows(partner, DealtKey), Patience);
                 int dealt = partner.Recall<int>(DealtKey);
                 AcrossJourneys.Await(
                     player,
@@ -136,7 +105,7 @@ static class BossLobbyJourneys
             journey,
             (player, partner) =>
             {
-                AcrossJourneys.Await(player, () => Knows(partner, OpenKey), Patience);
+                AcrossJourneys.Await(player, () => AcrossJourneys.Knows(partner, OpenKey), Patience);
                 OpenTheLobby(player);
                 player.Click(ViewInner_CommTops.Instance.m_btnBack);
                 player.WaitUntilGone("ViewTiny_WorldBoss");
@@ -147,20 +116,7 @@ static class BossLobbyJourneys
     static void Play(Journey journey, Action<Player, Journey> play)
     {
         var partner = new Journey(journey.Language, journey.Recall<string>(PartnerKey), 0);
-        journey.Launch(
-            () =>
-            {
-                // The game keeps the machine's clock, as ./play does, in its own zone.
-                Host.Calendar.Origin = DateTimeOffset.UtcNow;
-                AcrossJourneys.KeepPaceWithTheWallClock();
-                Host.Boot();
-                Host.FinishBoot();
-                var player = new Player();
-                player.ArriveHome();
-                play(player, partner);
-            },
-            options => options with { Server = journey.Recall<string>(ServerKey) }
-        );
+        AcrossJourneys.PlayFromHome(journey, player => play(player, partner));
     }
 
     /// <summary>The lobby comes by itself at the home while the boss is out; if it has not, the boss's icon opens it.</summary>
@@ -181,8 +137,4 @@ static class BossLobbyJourneys
                 .Where(row => row.Damage.IsVisible)
                 .Select(row => row.MDamage),
         ];
-
-    /// <summary>Whether a game has said so: the file is only looked for, never read while it may be being written.</summary>
-    static bool Knows(Journey game, string key) =>
-        File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{key}.json"));
 }

@@ -281,14 +281,17 @@ public class SceneryTests : EngineTest
     }
 
     // A place painted ahead while the driver compiles holds no picture until its compiler has been idle a while, and
-    // is painted once it is; a visit meanwhile hurries it.
+    // is painted once it is; a visit meanwhile hurries it. Here the compiler is held for as long as the test likes, and
+    // a painting ahead waits for it without end, so that only a hurry can start the second one.
     [Fact]
     public async Task APlacePaintedAheadWaitsWhileTheDriverCompiles()
     {
         using var cache = new TemporaryCache();
         IdleCode? before = Gpu.Compiler;
+        TimeSpan longest = PlacePainting.LongestWaitForTheCompiler;
         var compiler = new IdleCode("a compiler that is never mapped");
         Gpu.Compiler = compiler;
+        PlacePainting.LongestWaitForTheCompiler = TimeSpan.MaxValue;
         try
         {
             Task painting;
@@ -310,10 +313,12 @@ public class SceneryTests : EngineTest
             await Task.Run(() => PlacePainting.Of(PlaceDescription.Read("Map_0003_02")!).Shores[0].Render())
                 .WaitAsync(TimeSpan.FromMinutes(1));
             await hurried.WaitAsync(TimeSpan.FromMinutes(1));
+            Assert.True(Gpu.CompilerIsHeld(1));
         }
         finally
         {
             Gpu.Compiler = before;
+            PlacePainting.LongestWaitForTheCompiler = longest;
         }
     }
 

@@ -96,6 +96,17 @@ public sealed class HostedServer : IDisposable
         Start(computer.Namespace, computer.Address, dataFolder, options);
 
     /// <summary>
+    /// As <see cref="Start(TestHost, string, string[])"/>, with some variables of its environment set as an operator's
+    /// shell may set them, such as the zone of its clock (<see cref="OwnZone.Environment"/>).
+    /// </summary>
+    public static HostedServer Start(
+        TestHost computer,
+        string dataFolder,
+        IReadOnlyDictionary<string, string> environment,
+        params string[] options
+    ) => Start(computer.Namespace, computer.Address, dataFolder, options, environment: environment);
+
+    /// <summary>
     /// As <see cref="Start(TestHost, string, string[])"/>, in a process that may open only so many descriptors, so
     /// that its places for sockets, which it counts from them, fill at a size a test can reach.
     /// </summary>
@@ -113,12 +124,14 @@ public sealed class HostedServer : IDisposable
         IPAddress listens,
         string dataFolder,
         string[] options,
-        string[]? limited = null
+        string[]? limited = null,
+        IReadOnlyDictionary<string, string>? environment = null
     )
     {
         // With interrupts as a terminal gives them, which Interrupt sends: a program started in the background of a
         // script, as a run of the tests may be, ignores them from its start, and so would the server. A limit's own
-        // program hands over to it in the same process, as the runner of the namespace does.
+        // program hands over to it in the same process, as the runner of the namespace does, and so does the one that
+        // sets the variables.
         string[] runs = [.. limited ?? [], "env"];
         var process = NetworkNamespace.StartIn(
             space,
@@ -126,6 +139,9 @@ public sealed class HostedServer : IDisposable
             [
                 .. runs[1..],
                 "--default-signal=INT",
+                .. (environment ?? new Dictionary<string, string>()).Select(variable =>
+                    $"{variable.Key}={variable.Value}"
+                ),
                 "dotnet",
                 Program,
                 "--listen",

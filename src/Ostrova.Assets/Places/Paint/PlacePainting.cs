@@ -22,8 +22,11 @@ public sealed class PlacePainting
     /// </summary>
     const int FramesTheCompilerIsIdle = 360;
 
-    /// <summary>The longest that a painting ahead waits for the compiler in all, for a scene that compiles all along.</summary>
-    static readonly TimeSpan LongestWaitForTheCompiler = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// The longest that a painting ahead waits for the compiler in all, for a scene that compiles all along; a test may
+    /// make it wait for as long as it holds the compiler.
+    /// </summary>
+    public static TimeSpan LongestWaitForTheCompiler { get; set; } = TimeSpan.FromSeconds(20);
 
     static readonly TimeSpan LookAtTheCompilerEvery = TimeSpan.FromMilliseconds(100);
 

@@ -30,11 +30,8 @@ static class AcrossJourneys
     const string SecondHost = "second";
     const string WatcherHost = "watcher";
 
-    /// <summary>Each computer has its own ports, so the server keeps its usual ones.</summary>
-    const int Port = 7668;
-    const int RoutePort = 7780;
-
-    const string ServerKey = "server";
+    /// <summary>The server's address, for the game's --server: each computer has its own ports, so it keeps its usual ones.</summary>
+    internal const string ServerKey = "server";
     const string MeKey = "me";
     const string PartnerKey = "partner";
     const string EndsKey = "ends";
@@ -91,49 +88,26 @@ static class AcrossJourneys
         var later = zone;
         var bands = new Dictionary<int, (WBossRewardData Band, Dictionary<string, int> Held)>();
 
-        var running = new List<RunningProcess>();
+        var running = new List<IDisposable>();
         int intruder = 0;
         using var network = new TestNetwork(WatcherHost, [ServerHost, FirstHost, SecondHost]);
         try
         {
-            var serverAddress = $"{network[ServerHost].Address}:{Port}";
-            RunningProcess Serve(OwnZone at)
+            HostedServer Serve(OwnZone at)
             {
-                var started = Started(
-                    running,
-                    HostedServer.Program,
-                    [
-                        "--listen",
-                        $"{network[ServerHost].Address}",
-                        "--port",
-                        $"{Port}",
-                        "--route-port",
-                        $"{RoutePort}",
-                        "--data",
-                        serverData,
-                    ],
-                    network[ServerHost],
-                    at.Environment
-                );
-                Assert.True(
-                    started.WaitForLine("fingerprint", TimeSpan.FromMinutes(1)),
-                    $"No server:\n{started.Output}"
-                );
+                var started = HostedServer.Start(network[ServerHost], serverData, at.Environment);
+                running.Add(started);
                 return started;
             }
             var server = Serve(zone);
+            string serverAddress = server.Address;
             Directory.CreateDirectory(Path.Combine(folder, WatcherHost));
             var watcher = new Journey(journey.Language, Path.Combine(folder, WatcherHost), 0);
             watcher.Remember(EndsKey, new[] { $"{network[FirstHost].Address}:", $"{network[SecondHost].Address}:" });
             watcher.Remember(ServerKey, serverAddress);
             watcher.Remember(PlayersKey, new[] { firstUid, secondUid });
             watcher.Remember(IntruderAccountKey, intruderAccount);
-            var recording = Started(
-                running,
-                typeof(AcrossJourneys).Assembly.Location,
-                [JourneyRunner.LaunchFlag, $"{Watcher}.{journey.Language}", Path.Combine(folder, WatcherHost), "0"],
-                network.Hub
-            );
+            var recording = Started(running, StartGame(Watcher, watcher, network.Hub));
             Assert.True(
                 recording.WaitForLine(RecordingLine, TimeSpan.FromMinutes(1)),
                 $"No recorder:\n{recording.Output}"
@@ -146,19 +120,7 @@ static class AcrossJourneys
                 game.Remember(PartnerKey, partner);
             }
             var games = new[] { (FirstGame, first, FirstHost), (SecondGame, second, SecondHost) }
-                .Select(game =>
-                    Started(
-                        running,
-                        typeof(AcrossJourneys).Assembly.Location,
-                        [
-                            JourneyRunner.LaunchFlag,
-                            $"{game.Item1}.{journey.Language}",
-                            Path.GetDirectoryName(game.Item2.DataFolder)!,
-                            "0",
-                        ],
-                        network[game.Item3]
-                    )
-                )
+                .Select(game => Started(running, StartGame(game.Item1, game.Item2, network[game.Item3])))
                 .ToList();
 
             // Once both have fought, the operator restarts the server an hour and more later in the evening, when the
@@ -172,8 +134,7 @@ static class AcrossJourneys
                 );
                 Thread.Sleep(100);
             }
-            server.Stop(TimeSpan.FromSeconds(30));
-            Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
+            Stopped(server);
             using (var stopped = Open(zone))
             {
                 foreach (var (uid, game) in new[] { (firstUid, first), (secondUid, second) })
@@ -200,7 +161,7 @@ static class AcrossJourneys
                 game.WaitForExit(GameLimit);
                 Assert.True(
                     game.HasExited && game.ExitCode == 0,
-                    $"A game failed:\n{game.Output}\nThe server said:\n{server.Output}"
+                    $"A game failed:\n{game.Output}\nThe server said:\n{string.Join("\n", server.Output)}"
                 );
             }
 
@@ -224,8 +185,7 @@ static class AcrossJourneys
             Assert.All(watcher.Recall<int[]>(SeenKey), bytes => Assert.True(bytes > 0, "The recording missed a game."));
             Assert.Empty(watcher.Recall<string[]>(FoundKey));
             intruder = watcher.Recall<int>(IntruderKey);
-            server.Stop(TimeSpan.FromSeconds(30));
-            Assert.True(server.HasExited && server.ExitCode == 0, $"The server did not stop well:\n{server.Output}");
+            Stopped(server);
         }
         finally
         {
@@ -274,7 +234,7 @@ static class AcrossJourneys
     }
 
     /// <summary>Whether a game has said so: the file is only looked for, never read while it may be being written.</summary>
-    static bool Knows(Journey game, string key) =>
+    internal static bool Knows(Journey game, string key) =>
         File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{key}.json"));
 
     /// <summary>The player's final rank in the slot and the band of rewards that it earns, as the server pays it.</summary>
@@ -359,18 +319,11 @@ static class AcrossJourneys
 
     static void Play(Journey journey, bool asks)
     {
-        string server = journey.Recall<string>(ServerKey);
         int partner = journey.Recall<int>(PartnerKey);
-        journey.Launch(
-            () =>
+        PlayFromHome(
+            journey,
+            player =>
             {
-                // The game keeps the machine's clock, as ./play does, in its own zone.
-                Host.Calendar.Origin = DateTimeOffset.UtcNow;
-                KeepPaceWithTheWallClock();
-                Host.Boot();
-                Host.FinishBoot();
-                var player = new Player();
-                player.ArriveHome();
                 int race = Race(player);
                 journey.Remember(RaceKey, race);
                 Befriend(player, partner, asks);
@@ -383,10 +336,28 @@ static class AcrossJourneys
                 ClaimTheRaceMail(player, race);
                 journey.Remember(FoughtKey, true);
                 ClaimTheBossMail(player, journey);
-            },
-            options => options with { Server = server }
+            }
         );
     }
+
+    /// <summary>
+    /// Starts the game as <c>./play --server</c> does, on the server that the journey was told, and plays on from its
+    /// home. The game keeps the machine's clock, as ./play does, in its own zone.
+    /// </summary>
+    internal static void PlayFromHome(Journey journey, Action<Player> play) =>
+        journey.Launch(
+            () =>
+            {
+                Host.Calendar.Origin = DateTimeOffset.UtcNow;
+                KeepPaceWithTheWallClock();
+                Host.Boot();
+                Host.FinishBoot();
+                var player = new Player();
+                player.ArriveHome();
+                play(player);
+            },
+            options => options with { Server = journey.Recall<string>(ServerKey) }
+        );
 
     /// <summary>What the two games tell each other: the folder of the journey that started them both.</summary>
     static Journey Shared(Journey game) =>
@@ -754,16 +725,25 @@ static class AcrossJourneys
             }
         );
 
-    static RunningProcess Started(
-        List<RunningProcess> running,
-        string program,
-        string[] arguments,
-        TestHost host,
-        IReadOnlyDictionary<string, string>? environment = null
-    )
+    /// <summary>
+    /// Starts a partner journey of this assembly on a computer of the network, in a process of its own in the games'
+    /// zone, with its data under the folder of the journey given.
+    /// </summary>
+    internal static RunningProcess StartGame(string name, Journey game, TestHost host) =>
+        ChildProcess.Start(
+            typeof(AcrossJourneys).Assembly,
+            [JourneyRunner.LaunchFlag, $"{name}.{game.Language}", Path.GetDirectoryName(game.DataFolder)!, "0"],
+            Zone,
+            host.Namespace
+        );
+
+    static RunningProcess Started(List<IDisposable> running, RunningProcess process)
     {
-        var process = ChildProcess.Start(program, arguments, environment ?? Zone, host.Namespace);
         running.Add(process);
         return process;
     }
+
+    /// <summary>Stops the server as Ctrl+C does, and holds it to having stopped well.</summary>
+    static void Stopped(HostedServer server) =>
+        Assert.True(server.Interrupt() == 0, $"The server did not stop well:\n{string.Join("\n", server.Output)}");
 }
