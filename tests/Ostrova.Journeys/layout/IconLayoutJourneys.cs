@@ -125,6 +125,7 @@ static class IconLayoutJourneys
         var overlaps = player
             .OverlappingTexts(label => label.Node.IsWithin(screen))
             .Concat(player.OverlappingHotSpots(area => area.Node.IsWithin(screen)))
+            .Concat(player.WordsOverTheirPictures(label => label.Node.IsWithin(screen)))
             .ToList();
         Assert.True(overlaps.Count == 0, $"{when}:\n{string.Join("\n", overlaps)}");
     }
