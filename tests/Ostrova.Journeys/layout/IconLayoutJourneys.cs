@@ -15,9 +15,40 @@ static class IconLayoutJourneys
             Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
         };
 
+    // At levels on either side of those that change the HUD (its full form at 3, the hubs kept out of the way up to 7,
+    // the aquarium, the chests, the dailies, the friends, the activity points, the races, the challenges, the hero and
+    // the boss open), and at the first sea places, where the aquarium's offers show.
     [Journey("en", "zh")]
-    static void EveryIconOfAnOrdinaryPlaceStandsClear(Journey journey) =>
-        journey.Launch(() => HoldsClear(HudStage.GoFishing(Busy), "hud/every-icon"));
+    static void EveryIconOfAnOrdinaryPlaceStandsClear(Journey journey)
+    {
+        foreach (
+            var (level, place) in new[]
+            {
+                (1, 1),
+                (2, 1),
+                (3, 1),
+                (7, 2),
+                (8, 2),
+                (9, 2),
+                (13, 2),
+                (16, 2),
+                (20, 2),
+                (30, 1),
+                (30, 5),
+            }
+        )
+            journey.Launch(() =>
+            {
+                var player = HudStage.GoFishing(Busy with { Level = level }, place);
+                Assert.Equal(level, ka_UserInfo.UserData.m_nLevel);
+                Assert.Equal(place, ScenePlace.LastEnterStageIdx);
+                HoldsClear(
+                    player,
+                    (level, place) == (30, 1) ? "hud/every-icon" : $"hud/every-icon-{level}-{place}",
+                    $"at level {level} at place {place}, "
+                );
+            });
+    }
 
     // While the boss is announced, whose icon a hero fight neither shows nor hides.
     [Journey("en", "zh")]
@@ -94,13 +125,13 @@ static class IconLayoutJourneys
     }
 
     /// <summary>As the scene comes, and then with every icon lit.</summary>
-    static void HoldsClear(Player player, string picture)
+    static void HoldsClear(Player player, string picture, string where = "")
     {
         var hud = ViewInner_InGame.Instance.Node;
-        IsClear(player, hud, "as it came");
+        IsClear(player, hud, where + "as it came");
         HudStage.ShowEveryIcon(player);
         Pictures.Save(picture);
-        IsClear(player, hud, "every icon lit");
+        IsClear(player, hud, where + "every icon lit");
     }
 
     // The cabin's tank is drawn by the room's camera, under the menu: no word or picture of the menu but its own lies
@@ -125,6 +156,7 @@ static class IconLayoutJourneys
         var overlaps = player
             .OverlappingTexts(label => label.Node.IsWithin(screen))
             .Concat(player.OverlappingHotSpots(area => area.Node.IsWithin(screen)))
+            .Concat(player.WordsOverTheirPictures(label => label.Node.IsWithin(screen)))
             .ToList();
         Assert.True(overlaps.Count == 0, $"{when}:\n{string.Join("\n", overlaps)}");
     }

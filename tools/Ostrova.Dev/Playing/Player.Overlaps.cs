@@ -5,6 +5,9 @@ public partial class Player
     /// <summary>Less than this, in screen units each way, is a touch of outlines rather than one text over another.</summary>
     const float Overlap = 4;
 
+    /// <summary>More of its own button's picture than this under a text hides what the picture shows.</summary>
+    const float OwnPictureCovered = 0.1f;
+
     /// <summary>A text fainter than this is fading in or out, and is not yet read.</summary>
     const float Legible = 0.5f;
 
@@ -55,6 +58,47 @@ public partial class Player
             local.Transformed(WidgetSpace.ToScreen(label.Node)),
             label.Node.GetInParent<Panel>()
         );
+    }
+
+    /// <summary>
+    /// Each legible text that lies over the picture of its own button, such as an icon's name printed on the icon's
+    /// face, as "text" over its picture: over more than a small part of the picture. A count in a badge lies on the
+    /// badge, and a text on a ground of its own lies on that ground, not over the picture.
+    /// </summary>
+    public List<string> WordsOverTheirPictures(Func<Label, bool>? isConsidered = null)
+    {
+        var words = new List<string>();
+        foreach (
+            var label in Shown<Label>()
+                .Where(label => label.PlainText.Trim().Length > 0 && label.FinalAlpha >= Legible)
+                .Where(label => isConsidered == null || isConsidered(label))
+        )
+        {
+            if (label.Node.GetInParent<ClickDad>() is not { } button)
+                continue;
+            var printed = PrintedArea(label);
+            var grounds = button
+                .Node.GetAllInChildren<Sprite>()
+                .Where(sprite => sprite.Picture != "" && label.Node.IsWithin(sprite.Node))
+                .ToList();
+            foreach (
+                var picture in button
+                    .Node.GetAllInChildren<Sprite>()
+                    .Where(sprite => sprite.Mode == SpriteMode.Fitted && sprite.Picture != "")
+                    .Where(sprite => sprite.FinalAlpha >= Legible && !label.Node.IsWithin(sprite.Node))
+                    .Where(sprite => !sprite.Node.IsWithin(label.Node))
+                    // A ground under the text that is not under the picture too is the text's own.
+                    .Where(sprite => grounds.All(ground => sprite.Node.IsWithin(ground.Node)))
+            )
+            {
+                var face = VisibleArea(picture);
+                var common = face.Intersection(printed).Size;
+                float covered = common.X * common.Y / Math.Max(1, face.Size.X * face.Size.Y);
+                if (common.X > Overlap && common.Y > Overlap && covered > OwnPictureCovered)
+                    words.Add($"\"{label.PlainText.ReplaceLineEndings(" ")}\" over {picture.Node.Path} ({covered:P0})");
+            }
+        }
+        return words;
     }
 
     /// <summary>

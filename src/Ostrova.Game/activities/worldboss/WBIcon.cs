@@ -13,6 +13,7 @@ public sealed class WBIcon : IBaseIcon
     public Node FX = null!;
     public Node Tiao = null!;
     public Label Time = null!;
+    Node timeGround = null!;
     public ClickDad Go = null!;
     public Sprite ClockDial = null!;
     public Label m_lblKun = null!;
@@ -32,7 +33,13 @@ public sealed class WBIcon : IBaseIcon
                             out made.Go,
                             Kit.Picture(out made.ClockDial, "kit_ring").Size(IconFace.Size + 8).Named("ClockDial"),
                             Kit.Picture("kit_glow").Size(IconFace.Size + 30).Named("FX").As(out made.FX),
-                            Kit.Light(out made.Time).Font(20).Named("Time").Pin(Side.Top, y: 8),
+                            // The timer on a pill across the face's top, as the countdown gifts' timers stand.
+                            Kit.Picture("kit_pill_glass@30")
+                                .Size(88, 30)
+                                .At(0, IconFace.Size / 2 - 6)
+                                .Over(Kit.Plain(out made.Time).Font(20).Tint(Palette.Gold).Named("Time").Width(80))
+                                .Hidden()
+                                .As(out made.timeGround),
                             Kit.Light(out made.m_lblKun, "live_WorldBoss_Kun")
                                 .Font(18)
                                 .Width(104)
@@ -107,6 +114,7 @@ public sealed class WBIcon : IBaseIcon
             yield return Wait.Seconds(1);
             span -= TimeSpan.FromSeconds(1);
             Time.Text = $"{span.Minutes:00}:{span.Seconds:00}";
+            timeGround.Active = true;
         }
         // A slot whose timer has not moved it on yet would bring the same countdown back at once.
         yield return Wait.Seconds(1);

@@ -31,15 +31,18 @@ public partial class ItemPrefab
     /// <summary>Played by each fill, for a window that gives it one.</summary>
     public ScaleTween? tween_Effect;
 
-    /// <summary>A square icon, if asked with its name in dark letters below it. Scale it for other sizes.</summary>
-    public static Piece Tile(out ItemPrefab icon, bool named = false) =>
+    /// <summary>
+    /// A square icon, if asked with its name below it: in dark letters for a sheet, or in white ones outlined for a
+    /// window's navy frame. Scale it for other sizes.
+    /// </summary>
+    public static Piece Tile(out ItemPrefab icon, bool named = false, bool onFrame = false) =>
         Kit.Part(
             out icon,
             item =>
                 Kit.Stack(
                         item.Ground(),
                         item.Face(TileSize).Pin(Side.Center),
-                        Kit.Text(out item.lbl_Name)
+                        (onFrame ? Kit.Light(out item.lbl_Name) : Kit.Text(out item.lbl_Name))
                             .Font(20)
                             .Size(TileSize + 16, 44)
                             .Top()

@@ -40,7 +40,7 @@ public partial class ViewTiny_MailContent
                         .Named("btnBottom")
                         .As(out m_lblBtnText),
                     Kit.Embed("View/Collaborative/ViewTiny_BaseItem", CellSize, CellSize).Prototype(out m_goBaseItem),
-                    ItemPrefab.Tile(out _, named: true).Prototype(out m_goItem)
+                    ItemPrefab.Tile(out _, named: true, onFrame: true).Prototype(out m_goItem)
                 )
                 .Width(Width)
         );

@@ -99,15 +99,16 @@ public partial class ViewTiny_CallSBoard
                         .Size(PageWidth, PageHeight)
                         .Named("btnCloseActivity")
                         .Clickable(out content.btnCloseActivity),
-                    // Within the flat middle of the picture's ribbon, and never so faint that it turns grey on it.
-                    Kit.Light(out content.labelActivity, "Click__screen")
+                    // Within the flat middle of the picture's ribbon, dark on its light orange as words on a sheet are,
+                    // and never so faint that the orange shows through them.
+                    Kit.Text(out content.labelActivity, "Click__screen")
                         .Font(26)
                         .Width(RibbonWidth)
                         .With(
                             content.taActivity = new AlphaTween
                             {
                                 From = 1,
-                                To = 0.6f,
+                                To = 0.8f,
                                 Duration = 0.8f,
                                 Style = TweenStyle.PingPong,
                             }

@@ -144,8 +144,26 @@ public static class CommUIRem
     {
         var node = Resources.Instantiate(path, UISceneManager.IViewTiny);
         node.LocalPosition = position;
-        node.GetInChildren<Panel>(includeInactive: true)!.Depth = depth;
+        var panel = node.GetInChildren<Panel>(includeInactive: true)!;
+        panel.Depth = depth;
+        if (depth == ToastDepth)
+            node.Attach(new AboveWindows { Panel = panel });
         return node.Get<T>()!;
+    }
+
+    /// <summary>
+    /// Keeps a toast over every popup, also over one that opens while it shows, such as the window that a toast's
+    /// action opens as it fades, or one raised above a window that stands at the toasts' own depth.
+    /// </summary>
+    sealed class AboveWindows : Component
+    {
+        public Panel Panel = null!;
+
+        protected override void OnStarted() => Raise();
+
+        protected override void LateTick() => Raise();
+
+        void Raise() => Panel.Depth = Math.Max(ToastDepth, TinyPanelMgr.HighestDepth + 1);
     }
 
     static string ExpiryText(Trial trial)

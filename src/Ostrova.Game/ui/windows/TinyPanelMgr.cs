@@ -65,6 +65,21 @@ public static class TinyPanelMgr
 
     public static bool CheckRepeat(IOvOI popup) => list is [.., var top] && top == popup;
 
+    /// <summary>The depth of the highest popup open, or 0.</summary>
+    public static int HighestDepth
+    {
+        get
+        {
+            int highest = 0;
+            foreach (var popup in list)
+            {
+                if (popup.GetPanel().OrNull() is { } panel)
+                    highest = Math.Max(highest, panel.Depth);
+            }
+            return highest;
+        }
+    }
+
     /// <summary>The depth that the next popup gets: above all others, also where the last one has forced a lower depth.</summary>
     public static int GetHighDepth() =>
         QueueSize > 0 ? list.Max(static popup => popup.GetPanel().Depth) + DepthStep : m_iDepthStart;

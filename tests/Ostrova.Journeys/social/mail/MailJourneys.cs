@@ -180,6 +180,19 @@ static class MailJourneys
         Assert.True(player.SeesText(LocalizationFishS.Get(sent.Title)));
         Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
         Assert.DoesNotContain(player.Texts(), text => text.StartsWith('_'));
+        // The attachments' names stand on the window's navy frame, and must read there.
+        var names = ViewTiny_MailContent
+            .Instance.Node.GetAllInChildren<ItemPrefab>()
+            .Select(icon => icon.lbl_Name)
+            .Where(name => name.Node.ActiveInHierarchy && name.Text != "")
+            .ToList();
+        Assert.Equal(items.Count, names.Count);
+        Assert.All(
+            names,
+            name => Assert.True(Contrast(name.Color, Palette.Navy) >= 4.5f, $"\"{name.Text}\" is lost on the frame.")
+        );
+        // Pictured as the player reads it, once the window has come in.
+        player.WaitUntil(() => UISceneManager.TakesBack);
         Pictures.Save($"mail/{(sent.WorldBossID > 0 ? "boss" : "race")}");
         player.Click("btnBottom");
         player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
@@ -194,6 +207,17 @@ static class MailJourneys
         player.WaitUntilGone("Open");
         player.Back();
         player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float Luminance(Color c)
+        {
+            static float Linear(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Linear(c.R) + 0.7152f * Linear(c.G) + 0.0722f * Linear(c.B);
+        }
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
     }
 
     static void OpenTheMailbox(Player player)

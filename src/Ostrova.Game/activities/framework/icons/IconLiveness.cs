@@ -32,10 +32,9 @@ public sealed class IconLiveness : IBaseIcon
     protected override void OnStarted()
     {
         m_LblLive.Text = LocalizationFishS.Get("live_DoItEveryDay");
-        if (!LangS.IsEnglish)
-            return;
-        m_LblLive.Node.LocalPosition = new(0, -25, 0);
-        m_LblLive.LineSpacing = -3;
+        // The English name keeps its place under the face, as every icon's name stands, where it reads.
+        if (LangS.IsEnglish)
+            m_LblLive.LineSpacing = -3;
     }
 
     protected override void OnEnabled() => SetLiveReward(KaUtil.ReceiveLiveReward());
