@@ -93,6 +93,32 @@ static class RefusalJourneys
             }
         });
 
+    /// <summary>
+    /// The first catch of a species is photographed from the screen as it is lifted. A landing that the server could not
+    /// record has its window over the scene then, which the fish book must not keep as the species' photo.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void ARefusedLandingIsNotWhatTheFishBookKeeps(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = GoFishing();
+            player.Cast();
+            player.WaitForBite();
+            string photo = KaUtil.FishPhotoPathCtrl(TargetFishing.CurFishData.m_strID);
+            Assert.False(File.Exists(photo), "The species has no photo yet, so this catch would take one.");
+            Refuser.Next(DATA_TYPE.FishingResult, StateUnit.ErrUpToSer);
+            player.Fight(new());
+            var askAgain = Told(player, StateUnit.ErrUpToSer, mustArrive: true).AskAgain;
+            // The lift goes on under the window, past the moment of its photo.
+            player.WaitUntil(() => TargetFishing.m_bCameraShootOnce, 20);
+            player.Wait(1);
+            Assert.False(TargetFishing.m_bCameraShootTime, "The photo was taken with the fault's window on it.");
+            player.Click(askAgain);
+            player.WaitUntil(() => Ctrl.Session.GetCtrl_R() == FSMRule.GameLanding_R, 10);
+            player.SellCatch();
+            Assert.False(File.Exists(photo), "The fish book keeps the fault's window as the species' photo.");
+        });
+
     [Journey("en", "zh")]
     static void ARefusedPurchaseIsAskedAgainAndPaidOnce(Journey journey) =>
         journey.Launch(() =>

@@ -50,6 +50,10 @@ public partial class GameCameraCtrl
             ka_UserInfo.BoolAorBCameraShoot
             && ka_UserInfo.SetData.m_bCameraShoot
             && PreStart.UserFreeMb > LeastFreeMegabytes
+            // The photo is a picture of the whole screen, so a window over the scene at that moment (the server's
+            // fault that holds the landing, say) would be in it, and the species would keep it in the fish book: this
+            // catch takes none, and the next one of the species does.
+            && !TinyPanelMgr.IsSceneCovered
         )
             StartRoutine(CaptureCamera());
     }
