@@ -3,7 +3,12 @@ namespace Ostrova.Game;
 public partial class EquipSItem
 {
     const float Size = 88;
-    const float WarningX = -152;
+
+    // The water warning lies across the top of its own slot: left of the bar stand the HUD's activity icons, which
+    // reach down to the rod and the reel.
+    const float WarningX = 0;
+    const float WarningY = 28;
+    const float WarningWidth = 100;
     const float SlideDistance = 400;
 
     public static Piece Slot(EquipSItem slot) => slot.Build();
@@ -56,15 +61,15 @@ public partial class EquipSItem
 
     static Piece Warning(out Label text) =>
         Kit.Picture("kit_pill_danger@40")
-            .Width(184)
-            .At(WarningX, 0)
-            .Over(Kit.Plain(out text).Font(19).Lines(1).Width(164))
+            .Size(WarningWidth, 40)
+            .At(WarningX, WarningY)
+            .Over(Kit.Plain(out text).Font(15).Lines(2).Width(WarningWidth - 8))
             .Hidden();
 
     static Clip SlideIn() =>
         new Clip("WaterTip", 0.4f).Position(
             "",
-            (0, new Vector3(WarningX + SlideDistance, 0, 0)),
-            (0.4f, new Vector3(WarningX, 0, 0), Ease.OutCubic)
+            (0, new Vector3(WarningX + SlideDistance, WarningY, 0)),
+            (0.4f, new Vector3(WarningX, WarningY, 0), Ease.OutCubic)
         );
 }

@@ -15,9 +15,12 @@ static class IconLayoutJourneys
             Also = context => context.Player.Save.PlayData.CatchCntSTwo = 1,
         };
 
+    const string OfferClose = "ViewTiny_MapGift(Clone)/Panel/Close";
+
     // At levels on either side of those that change the HUD (its full form at 3, the hubs kept out of the way up to 7,
     // the aquarium, the chests, the dailies, the friends, the activity points, the races, the challenges, the hero and
-    // the boss open), and at the first sea places, where the aquarium's offers show.
+    // the boss open), at the first sea places, where the aquarium's offers show, and at the first lake and river,
+    // where the starter tackle's water warnings show beside the icons.
     [Journey("en", "zh")]
     static void EveryIconOfAnOrdinaryPlaceStandsClear(Journey journey)
     {
@@ -35,6 +38,11 @@ static class IconLayoutJourneys
                 (20, 2),
                 (30, 1),
                 (30, 5),
+                (13, 3),
+                (16, 3),
+                (20, 3),
+                (20, 4),
+                (30, 4),
             }
         )
             journey.Launch(() =>
@@ -42,6 +50,14 @@ static class IconLayoutJourneys
                 var player = HudStage.GoFishing(Busy with { Level = level }, place);
                 Assert.Equal(level, ka_UserInfo.UserData.m_nLevel);
                 Assert.Equal(place, ScenePlace.LastEnterStageIdx);
+                // Where the edition has place gifts, the place's offer greets the player in front of the HUD.
+                if (!LangS.IsEnglish && KaUtil.MapGiftByMapIdx() != null)
+                {
+                    player.WaitUntil(() => player.CanPress(OfferClose), 30);
+                    player.Click(OfferClose);
+                    player.WaitUntil(() => player.CanPress("Menu"), 30);
+                    player.Wait(1);
+                }
                 HoldsClear(
                     player,
                     (level, place) == (30, 1) ? "hud/every-icon" : $"hud/every-icon-{level}-{place}",
