@@ -51,8 +51,13 @@ public static partial class Pointer
         if (stirred || ++ticksSinceLook >= TicksBetweenLooks)
             Look();
 
-        if (Input.PointerDown || IsPressInherited)
+        if (Input.PointerDown)
             Press();
+        else if (IsPressInherited)
+        {
+            GiveUpPress();
+            Press();
+        }
         else if (Input.TouchCount > 0)
             Drag();
 
@@ -91,6 +96,16 @@ public static partial class Pointer
         if (input != null && (Pressed == null || Pressed.Node != input.Node))
             input.IsFocused = false;
         SendPress(true);
+    }
+
+    // What held the press hears it end, with no click, as if the pointer had been lifted; one switched off or destroyed
+    // hears nothing, as at any release.
+    static void GiveUpPress()
+    {
+        if (IsDragging)
+            Send(Pressed, 0, static (to, _) => to.OnDragEnd(), static (to, _) => to.DragEnded?.Invoke());
+        SendPress(false);
+        IsDragging = false;
     }
 
     static bool KeepsDrags(HitArea? area) =>

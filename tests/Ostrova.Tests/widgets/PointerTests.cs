@@ -49,7 +49,8 @@ public class PointerTests : WidgetTest
 
     /// <summary>
     /// A press held on a cover is handed to the area under it that takes over presses, however the cover leaves: the
-    /// network's wait parks its cover far away, and others fade, shrink or switch their area off.
+    /// network's wait parks its cover far away, and others fade, shrink or switch their area off. A cover still there
+    /// hears its press end, and no click.
     /// </summary>
     [Fact]
     public void AHeldPressPassesToTheReelHoweverTheCoverOverItLeaves()
@@ -71,18 +72,22 @@ public class PointerTests : WidgetTest
         {
             var cover = Make<Panel>("cover", Root);
             cover.Depth = 1;
-            Pressable("blocker", cover);
+            var blocked = new List<bool>();
+            HitArea.On(Pressable("blocker", cover).Node).Pressed = blocked.Add;
             InputFeed.Move(Vector2.Zero);
             InputFeed.Press();
             Player.Step(1);
             Assert.Equal("blocker", Pointer.Pressed.OrNull()?.Name);
 
             leave(cover);
+            bool stays = cover.IsAlive && cover.Node.ActiveInHierarchy;
             Player.Step(8);
             Assert.Equal([true], presses);
+            Assert.Equal(stays ? [true, false] : [true], blocked);
             InputFeed.Release();
             Player.Step(1);
             Assert.Equal([true, false], presses);
+            Assert.DoesNotContain("blocker", Clicks);
             presses.Clear();
             if (cover.IsAlive)
                 cover.Node.DestroyNow();
