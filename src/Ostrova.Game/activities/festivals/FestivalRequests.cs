@@ -28,7 +28,7 @@ public static class FestivalRequests
     )
     {
         bool answered = false;
-        if (onUnanswered != null)
+        if (onUnanswered != null || hold != null)
             // The wait ends just before the handler runs, so the check waits for the next frame.
             request.Holding(
                 hold ?? (() => { }),
@@ -37,7 +37,7 @@ public static class FestivalRequests
                         () =>
                         {
                             if (!answered)
-                                onUnanswered();
+                                onUnanswered?.Invoke();
                         },
                         0
                     )

@@ -158,6 +158,11 @@ public sealed class Item : Component
             {
                 if (this != null)
                     m_btn_reward.isEnabled = true;
+            },
+            hold: () =>
+            {
+                if (this != null)
+                    m_btn_reward.isEnabled = false;
             }
         );
 
