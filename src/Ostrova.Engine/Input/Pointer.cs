@@ -98,14 +98,15 @@ public static partial class Pointer
         SendPress(true);
     }
 
-    // What held the press hears it end, with no click, as if the pointer had been lifted; one switched off or destroyed
-    // hears nothing, as at any release.
+    // What held the press hears it end, with no click, as if the pointer had been lifted, and a list it scrolled stops;
+    // one switched off or destroyed hears nothing, as at any release. The new holder starts its own drag.
     static void GiveUpPress()
     {
-        if (IsDragging)
-            Send(Pressed, 0, static (to, _) => to.OnDragEnd(), static (to, _) => to.DragEnded?.Invoke());
+        if (draggedView != null)
+            Guard(draggedView, static view => view.EndDrag());
         SendPress(false);
-        IsDragging = false;
+        draggedView = null;
+        IsDragging = HasScrolled = false;
     }
 
     static bool KeepsDrags(HitArea? area) =>

@@ -114,6 +114,44 @@ public class PointerTests : WidgetTest
         Player.Release();
     }
 
+    /// <summary>
+    /// A press dragged on a cover that is then switched off passes to the reel as a press of its own: the reel's swipe
+    /// starts its own drag, whatever the cover's drag had been.
+    /// </summary>
+    [Fact]
+    public void TheReelTakesAPressDraggedOnACoverThatGoesAsItsOwn()
+    {
+        var events = new List<string>();
+        var reel = HitArea.On(Pressable("reel", Root).Node);
+        reel.InheritsPresses = true;
+        reel.Pressed = down => events.Add(down ? "press" : "release");
+        reel.DragStarted = () => events.Add("drag start");
+        float swiped = 0;
+        reel.Dragged = by =>
+        {
+            events.Add("drag");
+            swiped += by.Y;
+        };
+        reel.DragEnded = () => events.Add("drag end");
+        var cover = Make<Panel>("cover", Root);
+        cover.Depth = 1;
+        Pressable("blocker", cover);
+
+        InputFeed.Move(Vector2.Zero);
+        InputFeed.Press();
+        Player.Step(1);
+        Player.MoveBy(new(0, 20));
+        Player.Step(1);
+        cover.Node.Active = false;
+        Player.Step(8);
+        Player.MoveBy(new(0, 120));
+        Player.Step(1);
+        Player.Release();
+        Assert.Equal(["press", "drag start", "drag", "drag end", "release"], events.Distinct());
+        Assert.InRange(swiped, 110, 130);
+        Assert.DoesNotContain("blocker", Clicks);
+    }
+
     [Fact]
     public void ClippingHoldsUnderRotationAndForNestedPanels()
     {

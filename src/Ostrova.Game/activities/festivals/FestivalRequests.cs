@@ -28,7 +28,7 @@ public static class FestivalRequests
     )
     {
         bool answered = false;
-        if (onUnanswered != null || hold != null)
+        if (onUnanswered != null)
             // The wait ends just before the handler runs, so the check waits for the next frame.
             request.Holding(
                 hold ?? (() => { }),
@@ -37,7 +37,7 @@ public static class FestivalRequests
                         () =>
                         {
                             if (!answered)
-                                onUnanswered?.Invoke();
+                                onUnanswered();
                         },
                         0
                     )
