@@ -80,6 +80,37 @@ public class KitLayoutTests : UiTest
     }
 
     [Fact]
+    public void AHiddenRowThatCollapsesGivesUpItsRoomOnceLaidOutAgain()
+    {
+        Sprite kept = null!,
+            gone = null!,
+            below = null!;
+        var root = Build(
+            Kit.Column(
+                    10,
+                    Kit.Picture("kit_white").Size(100, 40).As(out kept),
+                    Kit.Picture("kit_white").Size(100, 60).Collapses().As(out gone),
+                    Kit.Picture("kit_white").Size(100, 50).As(out below)
+                )
+                .As(out Widget column)
+        );
+        float Gap() => kept.ScreenArea.Bottom - below.ScreenArea.Top;
+
+        // A piece that is only hidden keeps its room.
+        kept.Node.Active = false;
+        Kit.Relayout(root);
+        Assert.Equal((80f, 170f), (Gap(), column.Height));
+
+        foreach (var (shown, gap, height) in new[] { (false, 10f, 100f), (true, 80f, 170f) })
+        {
+            gone.Node.Active = shown;
+            Kit.Relayout(root);
+            Assert.Equal((gap, height), (Gap(), column.Height));
+        }
+        Assert.Same(below.Node.Parent, gone.Node.Parent);
+    }
+
+    [Fact]
     public void ALineStaysCentredWhenItsTextChanges()
     {
         Build(Kit.Line(Kit.Icon(out var icon, "icon_gold"), Kit.Text(out var amount)));

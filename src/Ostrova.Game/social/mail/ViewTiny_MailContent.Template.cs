@@ -5,6 +5,9 @@ public partial class ViewTiny_MailContent
     const float Width = 592;
     const float CellSize = 112;
 
+    // Under an item icon, for its name in up to two lines.
+    const float NameRoom = 52;
+
     Node m_goMailText = null!;
     Node m_goMailAnnex = null!;
     Node m_goMailOfficial = null!;
@@ -52,7 +55,8 @@ public partial class ViewTiny_MailContent
                 ),
                 Kit.Plain(out m_lblTextFrom).Font(22).Right()
             )
-            .As(out m_goMailText);
+            .As(out m_goMailText)
+            .Collapses();
 
     Piece AnnexPanel() =>
         Kit.Column(
@@ -60,11 +64,19 @@ public partial class ViewTiny_MailContent
                     Kit.Scroll(out ScrollView _, Kit.Paragraph(out m_AnnexList, lines: 8).Left().Top()).Height(230)
                 ),
                 Kit.Light(out m_lblAnnexTitle, "Mail_Attachments").Font(26),
-                Kit.Cells(out m_GridBaseItem, CellSize + 16, CellSize + 8).Height(CellSize + 8),
-                Kit.Cells(out m_GridItem, ItemPrefab.TileSize * ItemScale + 14, ItemPrefab.TileSize * ItemScale + 52)
-                    .Height(ItemPrefab.TileSize * ItemScale + 52)
+                Kit.Cells(out m_GridBaseItem, CellSize + 16, CellSize + 8).Height(CellSize + 8).Collapses(),
+                Kit.Cells(
+                        out m_GridItem,
+                        ItemPrefab.TileSize * ItemScale + 14,
+                        ItemPrefab.TileSize * ItemScale + NameRoom
+                    )
+                    .Height(ItemPrefab.TileSize * ItemScale + NameRoom)
+                    // The grid centres its icons; their names hang under them, so they stand at the top of the row.
+                    .Nudge(0, NameRoom / 2)
+                    .Collapses()
             )
-            .As(out m_goMailAnnex);
+            .As(out m_goMailAnnex)
+            .Collapses();
 
     Piece OfficialPanel() =>
         Kit.Column(
@@ -76,5 +88,6 @@ public partial class ViewTiny_MailContent
                     .Height(96)
                     .Do<TextInput>(input => lblinput = input.Placeholder!)
             )
-            .As(out m_goMailOfficial);
+            .As(out m_goMailOfficial)
+            .Collapses();
 }

@@ -175,6 +175,8 @@ public partial class ViewTiny_MailContent : SoundedPopup
             icon.Active = true;
             icon.Get<ViewTiny_BaseItem>()!.Init(item.ID, item.Count);
         }
+        // A row with nothing to show gives up its room when the window is laid again.
+        m_GridBaseItem.Node.Active = m_listBaseItem.Count > 0;
         m_GridBaseItem.Reposition();
     }
 
@@ -196,6 +198,7 @@ public partial class ViewTiny_MailContent : SoundedPopup
                 item.Count = item.UpgLv;
             icon.Init(item, waterTip: false, big: true);
         }
+        m_GridItem.Node.Active = m_listItem.Count > 0;
         m_GridItem.Reposition();
     }
 }

@@ -43,6 +43,8 @@ static class MailJourneys
             player.WaitUntil(() => player.Sees("btnBottom"));
             Assert.True(player.SeesText(LocalizationFishS.Get("_RaceMailContent")));
             Assert.Equal(LocalizationFishS.Get("_Mailbox_message_05"), player.TextOf("btnBottom"));
+            player.WaitUntil(() => UISceneManager.TakesBack);
+            Pictures.Save("mail/gift");
             player.Click("btnBottom");
             player.WaitUntil(() => ka_UserInfo.UserData.m_nGold == Gold + Gift);
             player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
@@ -130,6 +132,7 @@ static class MailJourneys
             Assert.True(player.SeesText(letter), "The answer shows the letter that it answers.");
             // The window takes the back key once it has come in.
             player.WaitUntil(() => UISceneManager.TakesBack);
+            Pictures.Save("mail/answer");
             player.Back();
             player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
             // Read, with nothing to claim, it can be deleted.
@@ -191,8 +194,16 @@ static class MailJourneys
             names,
             name => Assert.True(Contrast(name.Color, Palette.Navy) >= 4.5f, $"\"{name.Text}\" is lost on the frame.")
         );
+        // Nor do they run under the claim button, in two lines.
+        var button = ViewTiny_MailContent.Instance.Node.FindDeep("btnBottom")!.Get<Widget>()!.ScreenArea;
+        Assert.All(
+            names,
+            name => Assert.True(name.ScreenArea.Bottom >= button.Top, $"\"{name.Text}\" runs under {button}.")
+        );
         // Pictured as the player reads it, once the window has come in.
         player.WaitUntil(() => UISceneManager.TakesBack);
+        if (ViewTiny_MailContent.Instance.m_listBaseItem.Count == 0)
+            ItemsStandUnderTheirHeading();
         Pictures.Save($"mail/{(sent.WorldBossID > 0 ? "boss" : "race")}");
         player.Click("btnBottom");
         player.WaitUntil(() => !SingleView<ViewTiny_MailContent>.IsLifeOn());
@@ -207,6 +218,19 @@ static class MailJourneys
         player.WaitUntilGone("Open");
         player.Back();
         player.WaitUntil(() => !SingleView<ViewTiny_Mail>.IsLifeOn());
+    }
+
+    /// <summary>With no base attachments, no empty row stands between the heading and the item icons.</summary>
+    static void ItemsStandUnderTheirHeading()
+    {
+        var window = ViewTiny_MailContent.Instance.Node;
+        string[] headings = [LocalizationFishS.Get("Mail_Annex"), LocalizationFishS.Get("Mail_Attachments")];
+        var heading = window
+            .GetAllInChildren<Label>()
+            .Single(label => label.Node.ActiveInHierarchy && headings.Contains(label.Text))
+            .ScreenArea;
+        var icon = window.GetAllInChildren<ItemPrefab>().First(item => item.Node.ActiveInHierarchy).spr_Bg.ScreenArea;
+        Assert.InRange(heading.Bottom - icon.Top, 0, 48);
     }
 
     static float Contrast(Color a, Color b)

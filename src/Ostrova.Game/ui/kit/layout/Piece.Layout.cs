@@ -26,7 +26,12 @@ public partial class Piece
     /// <summary>The width that it wants; null when it takes what it is given.</summary>
     internal float? OwnWidth => FixedWidth ?? (wide || Weight > 0 ? null : ContentWidth + 2 * padding.X);
 
-    protected IEnumerable<Piece> Flowing => children.Where(child => !child.Floats);
+    /// <summary>Whether it gives up its room while its node is hidden.</summary>
+    bool collapses;
+
+    bool Collapsed => collapses && node is { Active: false };
+
+    protected IEnumerable<Piece> Flowing => children.Where(child => !child.Floats && !child.Collapsed);
 
     protected virtual float? ContentWidth =>
         Flowing.Any() && Flowing.All(child => child.OwnWidth is not null) ? Flowing.Max(child => child.OwnWidth) : null;
@@ -60,6 +65,18 @@ public partial class Piece
     public Piece Align(Side where, float x = 0, float y = 0) => Set(() => (side, nudge) = (where, new(x, y)));
 
     public Piece Nudge(float x, float y) => Set(() => nudge += new Vector2(x, y));
+
+    /// <summary>
+    /// Takes no room while code keeps its node hidden, such as a row with nothing to show; call
+    /// <see cref="Kit.Relayout"/> once it is hidden or shown.
+    /// </summary>
+    public Piece Collapses() =>
+        Set(() =>
+        {
+            // Hidden and shown through its own node, which a plain group only gets when asked.
+            _ = Node;
+            collapses = true;
+        });
 
     /// <summary>Takes no room, and lies at a side of the piece that holds it.</summary>
     public Piece Pin(Side where, float x = 0, float y = 0) => Align(where, x, y).Set(() => Floats = true);
@@ -95,7 +112,7 @@ public partial class Piece
         var rooms = Divide(Rect.Around(box.Center, box.Size - 2 * padding));
         foreach (var child in children)
         {
-            if (child.Floats)
+            if (child.Floats || child.Collapsed)
                 child.Place(parent, box);
             else
                 rooms[child].Receive(child, parent);
