@@ -33,9 +33,10 @@ static class Crowds
 
     // What the second crowd of photos, after the first has left, may grow the server beyond what the first did, as a
     // share of the first one's growth: the collector's room varies with the machine's load, and the same crowd grew it
-    // 8 MB more of 185 on a quiet machine and 73 MB more of 335 on a busy one; a server that kept what the first crowd
-    // left behind grows by all of the first's growth again.
-    const double ComingBackShare = 0.5;
+    // 8 MB more of 185 on a quiet machine, 73 MB more of 335 on a busy one and 109 MB more of 217 beside a whole test
+    // run; a server that kept what the first crowd left behind grows by all of the first's growth again, and more
+    // under load, not less.
+    const double ComingBackShare = 0.75;
 
     // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
     static readonly TimeSpan LetGo = TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(45);
