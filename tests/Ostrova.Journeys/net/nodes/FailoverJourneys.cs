@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using Npgsql;
 using Ostrova.Server;
@@ -19,12 +18,6 @@ static class FailoverJourneys
     const string SecondNode = "node_b";
     const string Game = "game";
 
-    const int Width = 400;
-    const int Height = 800;
-
-    /// <summary>On a display this narrow, the window takes the full width and opens in the middle.</summary>
-    const float Scale = (float)Width / 640;
-
     /// <summary>The latest moment of the kill, after the login, unless the sale comes first.</summary>
     const int LatestKill = 30;
 
@@ -33,7 +26,6 @@ static class FailoverJourneys
     static readonly string Reel = At(128, -390);
     static readonly string PhotoButton = At(0, -490);
     static readonly string SellButton = At(155, -468);
-    const string KeepWaiting = "100 484";
 
     /// <summary>An everyday flick of the wrist: 100 pixels in about a tenth of a second, in steps too small to count singly.</summary>
     static readonly string Flick = string.Concat(Enumerable.Repeat("mousemove_relative -- 1 -10 sleep 0.01 ", 10));
@@ -53,8 +45,7 @@ static class FailoverJourneys
         File.WriteAllText(connection, database.SocketConnection);
         File.SetUnixFileMode(connection, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         var nodes = new Dictionary<string, HostedServer>();
-        using var display = new VirtualDisplay(Width, Height, framebufferFolder: folder);
-        RunningProcess? game = null;
+        RealGame? game = null;
         Play? play = null;
         try
         {
@@ -70,13 +61,8 @@ static class FailoverJourneys
 
             // What a player passes with two nodes: each one's game port.
             string server = string.Join(',', nodes.Values.Select(node => node.Address));
-            game = ChildProcess.Start(
-                typeof(Session).Assembly,
-                ["--data", data, "--language", journey.Language, "--server", server],
-                new Dictionary<string, string> { ["DISPLAY"] = display.Name, ["TMPDIR"] = folder },
-                network[Game].Namespace
-            );
-            play = new Play(game, display, database.Connection, data);
+            game = RealGame.Start(data, journey.Language, server, network[Game], folder);
+            play = new Play(game, database.Connection);
 
             var saved = play.AwaitSave();
             int uid = saved.UID;
@@ -140,14 +126,14 @@ static class FailoverJourneys
                 end.Record.Select(fish => fish.ID).Take(killed.Saved.Record.Count)
             );
             Assert.True(end.Base.Gold > gold);
-            Assert.False(game.HasExited, $"The game has ended:\n{game.Output}");
+            Assert.False(game.Process.HasExited, $"The game has ended:\n{game.Process.Output}");
             Assert.Equal("", play.Faults);
         }
         catch (Exception failure) when (failure is not FaultException)
         {
             play?.Picture("failover-failed");
             throw new FaultException(
-                $"{failure.Message}\nThe game said:\n{game?.Output}\nThe nodes said:\n"
+                $"{failure.Message}\nThe game said:\n{game?.Process.Output}\nThe nodes said:\n"
                     + string.Join("\n", nodes.Select(node => $"-- {node.Key}: {string.Join("\n", node.Value.Output)}"))
                     + $"\n{failure}"
             );
@@ -162,54 +148,26 @@ static class FailoverJourneys
 
     sealed record Killed(string Node, TimeSpan At, SaveData Saved);
 
-    static string At(int x, int y) => $"{Width / 2 + (int)(x * Scale)} {Height / 2 - (int)(y * Scale)}";
+    static string At(int x, int y) => RealGame.At(x, y);
 
-    /// <summary>The game's window, worked with xdotool, and what the one database holds of its player.</summary>
-    sealed class Play(RunningProcess game, VirtualDisplay display, string connection, string data)
+    /// <summary>The game in its window, and what the one database holds of its player.</summary>
+    sealed class Play(RealGame game, string connection)
     {
-        // The log also tells of the start and of warnings, such as a missing sound device, which are no faults.
-        public string Faults =>
-            Path.Combine(data, "ostrova.log") is var log && File.Exists(log)
-                ? string.Concat(
-                    File.ReadLines(log)
-                        .Where(line => !line.Contains(" Ostrova started, ") && !line.Contains(" warning: "))
-                )
-                : "";
+        public string Faults => game.Faults;
 
         /// <summary>Waits until the game has logged in and the server has stored its new player.</summary>
         public SaveData AwaitSave()
         {
-            for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(500))
-            {
-                if (Save() is { } save)
-                    return save;
-                Assert.False(game.HasExited, "The game has ended.");
-                Assert.True(waited.Elapsed < Patience, $"The game did not log in.\n{Faults}");
-            }
+            game.Await(() => Save() != null, "the game's login");
+            return Save()!;
         }
 
         /// <summary>
         /// Repeats the gesture until the database shows its effect. While the game is between nodes nothing comes of
         /// it, so that may take longer than the usual patience, by as much as a failover may take.
         /// </summary>
-        public void Repeat(string gesture, Func<SaveData, bool> until, Action? between = null)
-        {
-            for (var waited = Stopwatch.StartNew(); Save() is not { } save || !until(save); Xdotool(gesture))
-            {
-                between?.Invoke();
-                // A request that was on its way when the node died may time out before the game is back on a node,
-                // and then the game asks whether to keep waiting, as a player would.
-                if (AsksToKeepWaiting())
-                {
-                    Console.WriteLine(
-                        $"The game asked whether to keep waiting, {waited.Elapsed.TotalSeconds:0.0} s into: {gesture}"
-                    );
-                    Xdotool($"mouseup 1 mousemove {KeepWaiting} click 1 sleep 1");
-                }
-                Assert.False(game.HasExited, "The game has ended.");
-                Assert.True(waited.Elapsed < Patience + MostBackOnANode, $"Nothing came of: {gesture}\n{Faults}");
-            }
-        }
+        public void Repeat(string gesture, Func<SaveData, bool> until, Action? between = null) =>
+            game.Repeat(gesture, () => Save() is { } save && until(save), between, Patience + MostBackOnANode);
 
         /// <summary>The node whose lease the player holds; null while none does.</summary>
         public string? HolderOf(int uid) =>
@@ -221,16 +179,7 @@ static class FailoverJourneys
                 ? WireJson.Read<SaveData>(json)
                 : null;
 
-        /// <summary>Keeps what the window shows, as a picture of the journey's.</summary>
-        public void Picture(string name)
-        {
-            string screen = Path.Combine(Path.GetDirectoryName(data)!, "Xvfb_screen0");
-            if (
-                Environment.GetEnvironmentVariable(Pictures.FolderVariable) is { Length: > 0 } pictures
-                && File.Exists(screen)
-            )
-                File.Copy(screen, Path.Combine(pictures, $"{name}.xwd"), overwrite: true);
-        }
+        public void Picture(string name) => game.Picture(name);
 
         string? Query(string sql, Action<NpgsqlCommand>? parameters = null)
         {
@@ -239,43 +188,6 @@ static class FailoverJourneys
             using var command = new NpgsqlCommand(sql, database);
             parameters?.Invoke(command);
             return command.ExecuteScalar() as string;
-        }
-
-        /// <summary>Whether the window shows the prompt of a fishing request that is not answered: its cream page and its teal button.</summary>
-        bool AsksToKeepWaiting() => IsNear(ColorAt(Width / 2, 350), 0xFDF8EA) && IsNear(ColorAt(100, 484), 0x317181);
-
-        static bool IsNear(int color, int expected) =>
-            Enumerable
-                .Range(0, 3)
-                .All(shift => Math.Abs(((color >> (8 * shift)) & 255) - ((expected >> (8 * shift)) & 255)) < 24);
-
-        // An XWD file: a header of big-endian words, a colour table of 12 bytes to an entry, then the pixels.
-        int ColorAt(int x, int y)
-        {
-            const int HeaderSize = 0,
-                BytesPerLine = 12,
-                Colors = 19;
-            byte[] screen;
-            try
-            {
-                screen = File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(data)!, "Xvfb_screen0"));
-            }
-            catch (IOException)
-            {
-                return 0;
-            }
-            int at = Word(HeaderSize) + Word(Colors) * 12 + y * Word(BytesPerLine) + x * 4;
-            return at + 4 <= screen.Length ? BitConverter.ToInt32(screen, at) & 0xFFFFFF : 0;
-
-            int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(screen.AsSpan(index * 4));
-        }
-
-        void Xdotool(string arguments)
-        {
-            var start = new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = display.Name } };
-            using var tool = Process.Start(start)!;
-            tool.WaitForExit();
-            Assert.Equal(0, tool.ExitCode);
         }
     }
 }
