@@ -118,6 +118,9 @@ public partial class ViewTiny_RandomStore
         AddEnergyGift();
         RefreshJewelProducts();
         LayOutSections();
+        // A section asked for before the catalogue came was sought where the empty sections lay.
+        if (located is { } page)
+            LocateStore(page);
         m_goDiscount.Active = KaUtil.IsHaveLimitShopActivity();
         m_goStore.FadeTo(1, CellFadeSeconds);
         ContinueTours();

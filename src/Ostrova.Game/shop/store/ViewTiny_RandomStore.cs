@@ -24,8 +24,12 @@ public partial class ViewTiny_RandomStore : IView_Tiny
 
     public static ViewTiny_RandomStore? Existing => SingleView<ViewTiny_RandomStore>.TryGetFromCache();
 
+    // The section asked for at this opening, which is sought again once the catalogue has laid the sections out.
+    StoreType? located;
+
     public void Open(Action? act)
     {
+        located = null;
         // Before the store takes the top bar over itself: closing a panel gives the bar back to the season window.
         SingleView<ViewTiny_SeasonTheory>.TryGetFromCache().OrNull()?.CloseInnerPanels();
         ViewEffectCtrl.Show_TinyA1(this);
@@ -37,6 +41,7 @@ public partial class ViewTiny_RandomStore : IView_Tiny
     /// <summary>Scrolls the list so that a section is in view; the hot section is at the top.</summary>
     public void LocateStore(StoreType page)
     {
+        located = page;
         Sprite? section = page switch
         {
             StoreType.BoxStore => m_bgChest,
