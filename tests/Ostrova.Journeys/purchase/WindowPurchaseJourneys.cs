@@ -115,8 +115,9 @@ static class WindowPurchaseJourneys
     static void PayThroughTheSheet(RealGame game, string picture)
     {
         game.Repeat($"mousemove {FirstPack} click 1 sleep 2", () => AsksToBuyThePack(game));
-        game.Repeat($"mousemove {BuyPack} click 1 sleep 2", () => AsksToPay(game));
+        game.Repeat($"mousemove {BuyPack} click 1 sleep 2", () => AsksToPay(game) || Tells(game));
         game.Picture(picture);
+        Assert.False(Tells(game), "The game told of a refusal in the place of the payment sheet.");
         game.Repeat($"mousemove {Pay} click 1 sleep 2", () => !AsksToPay(game));
     }
 
