@@ -61,7 +61,9 @@ static class WindowPurchaseJourneys
             game.Repeat($"mousemove {GotIt} click 1 sleep 2", () => AtHome(game));
 
             // The first purchase of a pack brings as much again.
-            game.Repeat($"mousemove {MoreJewels} click 1 sleep 2", () => AtTheJewels(game));
+            // One press opens the store and brings its jewels up, once its catalogue has come.
+            game.Xdotool($"mousemove {MoreJewels} click 1");
+            game.Await(() => AtTheJewels(game), "the store at its jewels", Patience);
             PayThroughTheSheet(game, $"window-buy-first.{language}");
             bought.Await(game, 2 * PackJewels, orders: 1);
             CloseTheGift(game);
