@@ -84,7 +84,21 @@ sealed class RealGame : IDisposable
             : "";
 
     /// <summary>A point of the window's design, from its middle with y upwards, where xdotool finds it.</summary>
-    public static string At(int x, int y) => $"{Width / 2 + (int)(x * Scale)} {Height / 2 - (int)(y * Scale)}";
+    public static string At(int x, int y)
+    {
+        var (column, row) = Pixel(x, y);
+        return $"{column} {row}";
+    }
+
+    /// <summary>The pixel of the window at a point of its design, from its middle with y upwards.</summary>
+    public static (int X, int Y) Pixel(int x, int y) => (Width / 2 + (int)(x * Scale), Height / 2 - (int)(y * Scale));
+
+    /// <summary>The colour of the window at a point of its design.</summary>
+    public int ColorOf(int x, int y)
+    {
+        var (column, row) = Pixel(x, y);
+        return ColorAt(column, row);
+    }
 
     /// <summary>
     /// Repeats the gesture until the condition holds. A request that was on its way while the server was away may time
