@@ -101,16 +101,24 @@ sealed class RealGame : IDisposable
     }
 
     /// <summary>
-    /// Repeats the gesture until the condition holds. A request that was on its way while the server was away may time
-    /// out before the game is back, and then the game asks whether to keep waiting, as a player would.
+    /// Repeats the gesture until the condition holds. A fishing request that was on its way while the server was away
+    /// may time out before the game is back, and then the game asks whether to keep waiting: with
+    /// <paramref name="keepWaiting"/>, the player says yes. Only at the water: other prompts of two buttons look alike
+    /// from outside, and the one of a lost key would give the account up.
     /// </summary>
-    public void Repeat(string gesture, Func<bool> until, Action? between = null, TimeSpan? patience = null)
+    public void Repeat(
+        string gesture,
+        Func<bool> until,
+        Action? between = null,
+        TimeSpan? patience = null,
+        bool keepWaiting = false
+    )
     {
         var limit = patience ?? Patience;
         for (var waited = Stopwatch.StartNew(); !until(); Xdotool(gesture))
         {
             between?.Invoke();
-            if (AsksToKeepWaiting())
+            if (keepWaiting && AsksToKeepWaiting())
             {
                 Console.WriteLine(
                     $"The game asked whether to keep waiting, {waited.Elapsed.TotalSeconds:0.0} s into: {gesture}"

@@ -150,6 +150,34 @@ static class StoreJourneys
             }
         });
 
+    /// <summary>
+    /// The top bar's "+" beside the jewels opens the store and scrolls it to its jewels at once, before the catalogue
+    /// has come and laid the sections out: the jewels must stand under the bar once it has.
+    /// </summary>
+    [Journey("en", "zh")]
+    static void TheTopBarsJewelsOpenTheStoreAtItsJewelsThoughItsCatalogueComesAfter(Journey journey) =>
+        journey.Launch(() =>
+        {
+            var player = AtHome(jewels: 300, gold: 1000);
+            player.Click(RoleValueCtrlS.Instance.currJewel!.m_btnToEvt!);
+            player.WaitUntil(() => ViewTiny_RandomStore.Existing is { isGetSeverTime: true });
+            player.Wait(1.5f);
+            var heading = ViewTiny_RandomStore
+                .Instance.Node.FindDeep("Jewel")!
+                .Find("Title")!
+                .GetAllInChildren<Widget>()
+                .Select(widget => widget.ScreenArea)
+                .Aggregate((one, other) => one.Union(other));
+            float barBottom = RoleValueCtrlS
+                .Instance.currExp!.Node.GetAllInChildren<Widget>()
+                .Where(widget => widget.IsVisible)
+                .Min(widget => widget.ScreenArea.Bottom);
+            Assert.True(
+                heading.Top <= barBottom && heading.Top > barBottom - heading.Height,
+                $"The Jewel heading's top is at {heading.Top}, the bar's foot at {barBottom}."
+            );
+        });
+
     [Journey("en", "zh")]
     static void APackBoughtForJewelsKeepsTheJewelsItCostAndTheGoldItGave(Journey journey)
     {

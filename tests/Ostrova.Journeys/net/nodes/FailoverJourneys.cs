@@ -167,7 +167,13 @@ static class FailoverJourneys
         /// it, so that may take longer than the usual patience, by as much as a failover may take.
         /// </summary>
         public void Repeat(string gesture, Func<SaveData, bool> until, Action? between = null) =>
-            game.Repeat(gesture, () => Save() is { } save && until(save), between, Patience + MostBackOnANode);
+            game.Repeat(
+                gesture,
+                () => Save() is { } save && until(save),
+                between,
+                Patience + MostBackOnANode,
+                keepWaiting: true
+            );
 
         /// <summary>The node whose lease the player holds; null while none does.</summary>
         public string? HolderOf(int uid) =>
