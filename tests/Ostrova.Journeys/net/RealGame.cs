@@ -20,6 +20,12 @@ sealed class RealGame : IDisposable
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
+    /// <summary>How long the home must show to be taken as come to rest.</summary>
+    static readonly TimeSpan Steady = TimeSpan.FromSeconds(2);
+
+    /// <summary>"Got it" on the notice boards that the first login brings up.</summary>
+    static readonly string GotIt = At(0, -466);
+
     /// <summary>The teal button of the prompt of a fishing request that is not answered, which waits on.</summary>
     const string KeepWaiting = "100 484";
 
@@ -139,6 +145,41 @@ sealed class RealGame : IDisposable
             Assert.False(Process.HasExited, $"The game has ended:\n{Process.Output}");
             Assert.True(waited.Elapsed < limit, $"Waited {limit} in vain for {what}.\n{Faults}");
         }
+    }
+
+    /// <summary>
+    /// Waits for the first login's notice boards, answers them, and closes what else comes in at the login (the day's
+    /// hubs and a race that runs) as a player does with the back key, until the home shows and stays.
+    /// </summary>
+    public void ArriveHome()
+    {
+        Await(ShowsABoard, "the notice boards");
+        Repeat(
+            "sleep 1",
+            until: () => AtHome() && Stays(AtHome),
+            between: () =>
+            {
+                if (ShowsABoard())
+                    Xdotool($"mousemove {GotIt} click 1");
+                else if (!AtHome())
+                    Xdotool("key Escape");
+            }
+        );
+    }
+
+    /// <summary>The home with nothing over it: its Go Fishing, the primary button, lit from top to bottom.</summary>
+    public bool AtHome() =>
+        IsNear(ColorOf(-128, -344), 0xFFE27A)
+        && IsNear(ColorOf(128, -344), 0xFFE27A)
+        && IsNear(ColorOf(-144, -384), 0xFFB627);
+
+    /// <summary>A notice board: the frame's navy at its edge, and its primary button lit.</summary>
+    bool ShowsABoard() => IsNear(ColorOf(-288, 0), 0x11375C) && IsNear(ColorOf(-96, -448), 0xFFE27A);
+
+    static bool Stays(Func<bool> condition)
+    {
+        Thread.Sleep(Steady);
+        return condition();
     }
 
     /// <summary>Keeps what the window shows, as a picture of the journey's.</summary>

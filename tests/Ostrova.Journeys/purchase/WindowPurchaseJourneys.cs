@@ -18,9 +18,6 @@ static class WindowPurchaseJourneys
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    /// <summary>The "Got it" of the notices that the first login shows.</summary>
-    static readonly string GotIt = RealGame.At(0, -464);
-
     /// <summary>The top bar's "+" beside the jewels, which opens the store at its jewels.</summary>
     static readonly string MoreJewels = RealGame.At(285, 531);
 
@@ -58,7 +55,7 @@ static class WindowPurchaseJourneys
         try
         {
             game = RealGame.Start(player.DataFolder, language, server.Address, network[GameHost], folder);
-            game.Repeat($"mousemove {GotIt} click 1 sleep 2", () => AtHome(game));
+            game.ArriveHome();
 
             // The first purchase of a pack brings as much again.
             // One press opens the store and brings its jewels up, once its catalogue has come.
@@ -162,9 +159,6 @@ static class WindowPurchaseJourneys
     /// </summary>
     static bool SaysPoorNetwork(RealGame game) =>
         game.Crop(215, 148, 30, 6).Any(color => RealGame.IsNear(color, 0xFFB627));
-
-    /// <summary>The top bar's green "+" beside the jewels, bright with nothing over the home.</summary>
-    static bool AtHome(RealGame game) => RealGame.IsNear(game.ColorAt(384, 68), 0x7CCF66);
 
     /// <summary>The store's jewel packs at the top of its list: their pink cell and their orange price.</summary>
     static bool AtTheJewels(RealGame game) =>

@@ -24,9 +24,6 @@ static class FriendsWindowJourneys
 
     // Where to press, in the window's design, from its middle with y upwards.
 
-    /// <summary>"Got it" on the notice boards that the first login brings up.</summary>
-    static readonly string GotIt = RealGame.At(0, -466);
-
     /// <summary>Friends, on the home's top row.</summary>
     static readonly string FriendsButton = RealGame.At(158, 410);
 
@@ -93,8 +90,8 @@ static class FriendsWindowJourneys
                 network[WatcherHost],
                 Path.Combine(folder, WatcherHost)
             );
-            ArriveHome(a);
-            ArriveHome(b);
+            a.ArriveHome();
+            b.ArriveHome();
 
             // The friend's row shows the old head, once the window has come in and the lists are fetched.
             var opened = Stopwatch.StartNew();
@@ -103,7 +100,7 @@ static class FriendsWindowJourneys
             var firstOpening = opened.Elapsed;
             b.Picture(Named("old-head"));
             Assert.True(LooksLike(oldHead, OldHead, NewHead), $"The friend's row shows {Describe(oldHead)}.");
-            b.Repeat($"mousemove {CloseFriends} click 1 sleep 2", until: () => AtHome(b));
+            b.Repeat($"mousemove {CloseFriends} click 1 sleep 2", until: () => b.AtHome());
 
             // The friend picks another head, and the server keeps it.
             a.Repeat($"mousemove {TopBarAvatar} click 1 sleep 2", until: () => ShowsSettings(a));
@@ -113,7 +110,7 @@ static class FriendsWindowJourneys
             a.Repeat($"mousemove {Confirm} click 1 sleep 2", until: () => !ShowsTheChoice(a));
             a.Await(() => Head() == NewHead, "the new head in the server's store");
             a.Picture(Named("settings"));
-            a.Repeat("key Escape sleep 2", until: () => AtHome(a));
+            a.Repeat("key Escape sleep 2", until: () => a.AtHome());
 
             // At the next opening the row shows the new head. The window took so long to come in with its lists the
             // first time; the second may take ten times as long on a busy machine, and half a minute more.
@@ -134,7 +131,7 @@ static class FriendsWindowJourneys
                 Difference(oldHead, newHead) > 40,
                 $"The row's head looks as before: {Describe(oldHead)}, then {Describe(newHead)}."
             );
-            b.Repeat($"mousemove {CloseFriends} click 1 sleep 2", until: () => AtHome(b));
+            b.Repeat($"mousemove {CloseFriends} click 1 sleep 2", until: () => b.AtHome());
 
             Assert.Equal("", a.Faults);
             Assert.Equal("", b.Faults);
@@ -160,42 +157,6 @@ static class FriendsWindowJourneys
             server.Dispose();
         }
     }
-
-    /// <summary>
-    /// Waits for the first login's notice boards, answers them, and closes what else comes in at the login (the day's
-    /// hubs and a race that runs) as a player does with the back key, until the home shows and stays.
-    /// </summary>
-    static void ArriveHome(RealGame game)
-    {
-        game.Await(() => ShowsABoard(game), "the notice boards");
-        game.Repeat(
-            "sleep 1",
-            until: () => AtHome(game) && Stays(() => AtHome(game)),
-            between: () =>
-            {
-                if (ShowsABoard(game))
-                    game.Xdotool($"mousemove {GotIt} click 1");
-                else if (!AtHome(game))
-                    game.Xdotool("key Escape");
-            }
-        );
-    }
-
-    static bool Stays(Func<bool> condition)
-    {
-        Thread.Sleep(Steady);
-        return condition();
-    }
-
-    /// <summary>A notice board: the frame's navy at its edge, and its primary button lit.</summary>
-    static bool ShowsABoard(RealGame game) =>
-        RealGame.IsNear(game.ColorOf(-288, 0), 0x11375C) && RealGame.IsNear(game.ColorOf(-96, -448), 0xFFE27A);
-
-    /// <summary>The home with nothing over it: its Go Fishing, the primary button, lit from top to bottom.</summary>
-    static bool AtHome(RealGame game) =>
-        RealGame.IsNear(game.ColorOf(-128, -344), 0xFFE27A)
-        && RealGame.IsNear(game.ColorOf(128, -344), 0xFFE27A)
-        && RealGame.IsNear(game.ColorOf(-144, -384), 0xFFB627);
 
     /// <summary>The Friends window: its frame, its sheet under the list, and the tabs not chosen.</summary>
     static bool ShowsFriends(RealGame game) =>
