@@ -197,15 +197,15 @@ static class BossWindowJourneys
             until: () =>
                 Entry() is var entry && entry.Slot == slot.Key && (entry.FightHitPoints > 0 || entry.Damage > 0)
         );
-        bool pictured = false;
+        // The fight's picture is the one taken after its first hold, with the boss on the line.
+        int holds = 0;
         game.Repeat(
             $"mousemove {Reel} mouseup 1 mousedown 1 sleep 1.5",
             until: () => Entry().Damage > 0 && InLobby(game),
             between: () =>
             {
-                if (!pictured)
+                if (holds++ < 2)
                     game.Picture(named("fight"));
-                pictured = true;
             }
         );
         game.Xdotool("mouseup 1");
@@ -251,17 +251,29 @@ static class BossWindowJourneys
             }
         );
         game.Picture(named("mail"));
-        // A mail with something to claim has an orange button at its foot, under the attachments.
-        game.Repeat(
-            "sleep 1",
-            until: () => State()?.Receive == 1,
-            between: () =>
-            {
-                if (ClaimButton(game) is { } claim)
-                    game.Xdotool($"mousemove {claim} click 1 sleep 1.5");
-            },
-            patience: ClaimPatience
-        );
+        // A mail with something to claim has an orange button at its foot, under the attachments; an answer to
+        // feedback has its reply's there, which claims nothing.
+        try
+        {
+            game.Repeat(
+                "sleep 1",
+                until: () => State()?.Receive == 1,
+                between: () =>
+                {
+                    if (ClaimButton(game) is { } claim)
+                        game.Xdotool($"mousemove {claim} click 1 sleep 1.5");
+                },
+                patience: ClaimPatience
+            );
+        }
+        catch (Xunit.Sdk.TrueException unclaimed)
+        {
+            game.Picture(named("unclaimed"));
+            throw new InvalidOperationException(
+                $"The boss's mail was not claimed from its window. {unclaimed.Message}",
+                unclaimed
+            );
+        }
         game.Picture(named("claimed"));
     }
 
