@@ -56,7 +56,8 @@ static class AcrossJourneys
     /// race ends and the boss comes: the zone's offset is in whole minutes, which put its time up to a minute past this,
     /// and both games must land a fish in the race before it ends, on a slow machine too.
     /// </summary>
-    static readonly TimeSpan Arrival = BossSlot.StartOfDay - TimeSpan.FromSeconds(150) - TimeSpan.FromMinutes(1);
+    internal static readonly TimeSpan Arrival =
+        BossSlot.StartOfDay - TimeSpan.FromSeconds(150) - TimeSpan.FromMinutes(1);
 
     internal static readonly TimeSpan GameLimit = TimeSpan.FromMinutes(10);
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
@@ -238,7 +239,7 @@ static class AcrossJourneys
         File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{key}.json"));
 
     /// <summary>The player's final rank in the slot and the band of rewards that it earns, as the server pays it.</summary>
-    static (int Rank, WBossRewardData? Band) BandOf(Context context, BossSlot slot)
+    internal static (int Rank, WBossRewardData? Band) BandOf(Context context, BossSlot slot)
     {
         long damage = context.Player.State<BossEntry>().Unsettled[slot.Key];
         int rank = WorldBoss.RankOf(context, slot, damage);
@@ -251,13 +252,13 @@ static class AcrossJourneys
         return (rank, BossSettlement.BandOf(rows, rank));
     }
 
-    static IEnumerable<(string Item, int Count)> Items(WBossRewardData band) =>
+    internal static IEnumerable<(string Item, int Count)> Items(WBossRewardData band) =>
         new[] { (band.Item1, band.Count1), (band.Item2, band.Count2) }.Where(item =>
             item.Item1 != "" && item.Item2 > 0
         );
 
     /// <summary>How many of the band's items the player holds.</summary>
-    static Dictionary<string, int> Counts(Context context, WBossRewardData band) =>
+    internal static Dictionary<string, int> Counts(Context context, WBossRewardData band) =>
         Items(band).Select(item => item.Item).Distinct().ToDictionary(item => item, context.Inventory.Count);
 
     /// <summary>The secret that the game keeps for its player on the server, in a file that only its user may read.</summary>
@@ -715,7 +716,7 @@ static class AcrossJourneys
     /// The server's database opened on the loopback of this process, on the server's clock, while the server itself is
     /// not running.
     /// </summary>
-    static GameServer Opened(string dataFolder, OwnZone zone) =>
+    internal static GameServer Opened(string dataFolder, OwnZone zone) =>
         new(
             new()
             {
@@ -744,6 +745,6 @@ static class AcrossJourneys
     }
 
     /// <summary>Stops the server as Ctrl+C does, and holds it to having stopped well.</summary>
-    static void Stopped(HostedServer server) =>
+    internal static void Stopped(HostedServer server) =>
         Assert.True(server.Interrupt() == 0, $"The server did not stop well:\n{string.Join("\n", server.Output)}");
 }
