@@ -174,7 +174,7 @@ static class BossWindowJourneys
     /// </summary>
     static void Fight(RealGame game, string serverData, int uid, BossSlot slot, Func<string, string> named)
     {
-        ArriveHome(game);
+        game.ArriveHome();
         game.Repeat(
             "sleep 1",
             until: () =>
@@ -276,19 +276,6 @@ static class BossWindowJourneys
         }
         game.Picture(named("claimed"));
     }
-
-    /// <summary>Dismisses what the login brings up, in whatever order it comes, until the home screen shows.</summary>
-    static void ArriveHome(RealGame game) =>
-        game.Repeat(
-            "sleep 1",
-            until: () =>
-            {
-                if (IsHome(game))
-                    return true;
-                Dismiss(game);
-                return false;
-            }
-        );
 
     /// <summary>Closes the notice, hub or list that shows over the home screen.</summary>
     static void Dismiss(RealGame game)
