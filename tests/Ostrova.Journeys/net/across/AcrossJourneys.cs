@@ -238,7 +238,7 @@ static class AcrossJourneys
     internal static bool Knows(Journey game, string key) =>
         File.Exists(Path.Combine(Path.GetDirectoryName(game.DataFolder)!, $"{key}.json"));
 
-    /// <summary>The player's final rank in the slot and the band of rewards that it earns, as the server pays it.</summary>
+    /// <summary>The player's rank in the slot at the moment of the store's clock, and the band that the server pays for it.</summary>
     internal static (int Rank, WBossRewardData? Band) BandOf(Context context, BossSlot slot)
     {
         long damage = context.Player.State<BossEntry>().Unsettled[slot.Key];

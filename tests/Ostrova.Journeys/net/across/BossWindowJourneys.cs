@@ -6,9 +6,10 @@ namespace Ostrova.Journeys;
 /// <summary>
 /// Two players fight the world boss together and each claims the reward of their rank from its mail, each in the game's
 /// own program as <c>./play --server</c> starts it, in a window of its own on a computer of its own, worked with the
-/// mouse alone. The server is the program that <c>./serve</c> runs, in a zone of the journey's own where the boss comes
-/// in a few minutes; once both have fought, the operator restarts it in a zone where the boss's slot is over, and the
-/// games come back to it by themselves. What came of it is read from the server's database, while it runs.
+/// mouse and the back key alone. The server is the program that <c>./serve</c> runs, in a zone of the journey's own
+/// where the boss comes in a few minutes; once both have fought, the operator restarts it in a zone where the boss's
+/// slot is over, and the games come back to it by themselves. What came of it is read from the server's database,
+/// while it runs and once it has stopped.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class BossWindowJourneys
@@ -153,7 +154,7 @@ static class BossWindowJourneys
         });
     }
 
-    /// <summary>Plays both games at once, each on a thread of its own, and fails as the first of them fails.</summary>
+    /// <summary>Plays both games at once, each on a thread of its own, and fails once both have ended if either failed.</summary>
     static void Together(Action<int> play)
     {
         var both = Enumerable.Range(0, Names.Length).Select(index => Task.Run(() => play(index))).ToArray();
