@@ -299,7 +299,7 @@ static class BossWindowJourneys
         foreach (int x in (int[])[-266, -160, -54])
         foreach (int y in (int[])[176, 68, -40, -148, -256])
         {
-            var (px, py) = (RealGame.Width / 2 + (int)(x * 0.625f), RealGame.Height / 2 - (int)(y * 0.625f));
+            var (px, py) = RealGame.Pixel(x, y);
             var middle = game.Crop(px - 6, py - 6, 12, 12);
             if (
                 middle.Any(color => RealGame.IsNear(color, 0x4289DE))
