@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Ostrova.Server;
 using Xunit.Abstractions;
 
@@ -175,45 +174,49 @@ public sealed class RaceBoardTests(ITestOutputHelper output)
 
     /// <summary>
     /// Twenty players each join and upload a catch, with ten others on the board and then ten thousand, each request with
-    /// its commit to disk. A board read, sorted and written whole took ten times as long with the crowd.
+    /// its commit to disk; the two boards are asked in turns and compared at their quickest, in processor time
+    /// (<see cref="ProcessorTime"/>). A board read, sorted and written whole took ten times as long with the crowd.
     /// </summary>
     [Fact]
     public void AJoinAndAnUploadCostTheSameWithTenThousandOnTheBoardAsWithTen()
     {
-        double few = MedianJoinAndUpload(10);
-        double crowded = MedianJoinAndUpload(10_000);
-        output.WriteLine($"a join and an upload: {few:0.00} ms with 10 on the board, {crowded:0.00} ms with 10,000");
-        Assert.True(
-            crowded <= 2 * few + 2,
-            $"{crowded:0.00} ms with 10,000 on the board against {few:0.00} ms with 10"
-        );
+        const int Racers = 21;
+        using var few = new Board(10, Racers);
+        using var crowd = new Board(10_000, Racers);
+        // The first of each meets a server that has just started.
+        double[] ms = ProcessorTime.Quickest(Racers - 1, few.JoinAndUpload, crowd.JoinAndUpload);
+        output.WriteLine($"a join and an upload: {ms[0]:0.00} ms with 10 on the board, {ms[1]:0.00} ms with 10,000");
+        Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"{ms[1]:0.00} ms with 10,000 on the board against {ms[0]:0.00} ms with 10");
     }
 
-    double MedianJoinAndUpload(int others)
+    /// <summary>A morning race whose board an older server kept with some others on it, and racers yet to join.</summary>
+    sealed class Board : IDisposable
     {
-        const int Racers = 21;
-        using var site = new ServerSite();
-        int[] racers = [.. Enumerable.Range(0, Racers).Select(i => Racer(site, $"racer-{i}"))];
-        int race = MorningRace(site, racers[0]);
-        KeepOldBoard(site, race, Crowd(others, others));
-        site.Restart();
+        readonly ServerSite site = new();
+        readonly int[] racers;
+        readonly int race;
 
-        var times = new List<double>();
-        foreach (int uid in racers)
+        public Board(int others, int racers)
         {
-            var watch = Stopwatch.StartNew();
-            Assert.Equal(1, Join(site, uid, race));
-            double join = watch.Elapsed.TotalMilliseconds;
-            long fid = Land(site, uid, race);
-            watch.Restart();
-            var standing = Upload(site, uid, race, fid);
-            times.Add(join + watch.Elapsed.TotalMilliseconds);
-            Assert.Equal(1, standing.State);
-            Assert.Contains(standing.Players, racer => racer.UID == uid);
+            this.racers = [.. Enumerable.Range(0, racers).Select(i => Racer(site, $"racer-{i}"))];
+            race = MorningRace(site, this.racers[0]);
+            KeepOldBoard(site, race, Crowd(others, others));
+            site.Restart();
         }
-        // The first of them meets a server that has just started.
-        times.RemoveAt(0);
-        times.Sort();
-        return times[times.Count / 2];
+
+        /// <summary>The turn's racer joins and uploads a catch; the processor time of the two requests.</summary>
+        public double JoinAndUpload(int turn)
+        {
+            int uid = racers[turn];
+            double join = ProcessorTime.Of(() => Assert.Equal(1, Join(site, uid, race)));
+            long fid = Land(site, uid, race);
+            ResRaceRank? standing = null;
+            double upload = ProcessorTime.Of(() => standing = Upload(site, uid, race, fid));
+            Assert.Equal(1, standing!.State);
+            Assert.Contains(standing.Players, racer => racer.UID == uid);
+            return join + upload;
+        }
+
+        public void Dispose() => site.Dispose();
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Ostrova.Server;
 
@@ -303,8 +302,9 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
             ];
     }
 
-    // Measured side by side with a server of one player, in turns, each at its quickest: a machine that is busy for a
-    // while slows both alike, and a request that something else held up says nothing of the work it takes.
+    // Measured in turns with a server of one player, each at its quickest, in processor time (ProcessorTime). Both
+    // players are at the level that opens the lists and can pay for every rename, and each rename asks for a name not
+    // held before, so that every request does its whole work on both servers.
     [Fact]
     public void ARankAndARenameTakeAboutAsLongWithTenThousandPlayers()
     {
@@ -320,42 +320,35 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
         int lone = alone
             .Run(context => Login.Register(context, new() { RegInfo = new() { IMEI = "device" } }))
             .Reply.UID;
-        Give(alone, lone, HomeCity, 1.0f);
-        Give(uid, HomeCity, 1.0f);
+        const int Turns = 25;
+        foreach (var (on, player) in (ReadOnlySpan<(GameServer, int)>)[(alone, lone), (server, uid)])
+        {
+            on.Run(
+                player,
+                context =>
+                {
+                    context.Player.Save.Base.Level = context.Tables.FeatureLevel(Features.FishRank);
+                    context.Inventory.Grant(ItemIds.Jewel, (Turns + 1) * Names.Price);
+                }
+            );
+            Give(on, player, HomeCity, 1.0f);
+        }
         AddPlayers(10_000);
-        double[] ms = Quickest(
+        var (rank, rename) = (new List<FishRkInfo>(), new List<ResNameSure>());
+        double[] ms = ProcessorTime.Quickest(
+            Turns,
             turn => Ranks(alone, lone),
-            turn => Ranks(server, uid),
-            turn => Rename(alone, lone, $"Name{turn % 2}x"),
-            turn => Rename(server, uid, $"Name{turn % 2}x")
+            turn => rank.Add(Ranks(server, uid)),
+            turn => Rename(alone, lone, $"Name{turn}x"),
+            turn => rename.Add(Rename(server, uid, $"Name{turn}x"))
         );
-        Assert.True(ms[1] <= 2 * ms[0] + 2, $"rank {ms[0]:F2} ms alone, {ms[1]:F2} ms crowded");
-        Assert.True(ms[3] <= 2 * ms[2] + 2, $"rename {ms[2]:F2} ms alone, {ms[3]:F2} ms crowded");
-        Assert.Equal(100, Ranks(uid).t5.Count);
+        Assert.All(rank, lists => Assert.Equal(100, lists.t5.Count));
+        Assert.All(rename, reply => Assert.Equal((int)StateUnit.OK, reply.State));
+        Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"rank {ms[0]:F2} ms alone, {ms[1]:F2} ms crowded");
+        Assert.True(ProcessorTime.AboutAsQuick(ms[2], ms[3]), $"rename {ms[2]:F2} ms alone, {ms[3]:F2} ms crowded");
     }
 
     string DatabasePath => Path.Combine(server.Options.DataFolder, Store.FileName);
-
-    /// <summary>
-    /// The quickest time in milliseconds that each request took over several turns, each turn asking every one of them
-    /// once, after a first turn that warms the code up.
-    /// </summary>
-    static double[] Quickest(params Func<int, object>[] asks)
-    {
-        const int Turns = 25;
-        double[] quickest = [.. asks.Select(_ => double.MaxValue)];
-        for (int turn = 0; turn <= Turns; turn++)
-        {
-            for (int i = 0; i < asks.Length; i++)
-            {
-                long start = Stopwatch.GetTimestamp();
-                asks[i](turn);
-                if (turn > 0)
-                    quickest[i] = Math.Min(quickest[i], Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-        }
-        return quickest;
-    }
 
     void AddPlayers(int count)
     {

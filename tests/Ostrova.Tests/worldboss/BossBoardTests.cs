@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Ostrova.Server;
 using Xunit.Abstractions;
@@ -41,15 +40,22 @@ public sealed class BossBoardTests(ITestOutputHelper output)
     [Fact]
     public void RanksCountOnlyGreaterDamageAndStayTheSameWhenTheCountsAreRebuiltAroundACrowd()
     {
+        // The lobby is timed on a second board that keeps the six alone, against this one once the crowd is on it.
         using var site = new ServerSite();
+        using var fewSite = new ServerSite();
         long[] damage = [500, 300, 500, 800, 300, 1];
-        int[] uids = [.. damage.Select((_, i) => site.Register($"fighter-{i}", Features.WorldBoss))];
         var slot = BossSlot.On(site.Now);
-        site.Wait(slot.Start - site.Now + TimeSpan.FromMinutes(5));
-        for (int i = 0; i < uids.Length; i++)
-            Fight(site, uids[i], damage[i]);
-        AssertRanks(site, uids, damage, []);
-        double few = MedianInfoMs(site, uids);
+        int[] Fought(ServerSite on)
+        {
+            int[] fighters = [.. damage.Select((_, i) => on.Register($"fighter-{i}", Features.WorldBoss))];
+            on.Wait(slot.Start - on.Now + TimeSpan.FromMinutes(5));
+            for (int i = 0; i < fighters.Length; i++)
+                Fight(on, fighters[i], damage[i]);
+            AssertRanks(on, fighters, damage, []);
+            return fighters;
+        }
+        int[] uids = Fought(site);
+        int[] fewUids = Fought(fewSite);
 
         // A database from before the counts, with a crowd on the board: the counts are made from the board at start.
         long[] crowd = [.. Enumerable.Range(0, 10_000).Select(i => (long)(i * 7919 % 1200))];
@@ -75,7 +81,11 @@ public sealed class BossBoardTests(ITestOutputHelper output)
             transaction.Commit();
         });
         AssertRanks(site, uids, damage, crowd);
-        double crowded = MedianInfoMs(site, uids);
+        double[] ms = ProcessorTime.Quickest(
+            3 * uids.Length,
+            turn => Info(fewSite, fewUids[turn % uids.Length]),
+            turn => Info(site, uids[turn % uids.Length])
+        );
 
         // More damage moves a player past those it now exceeds, ties with the crowd included.
         site.Wait(TimeSpan.FromMinutes(1));
@@ -83,22 +93,7 @@ public sealed class BossBoardTests(ITestOutputHelper output)
         damage[5] += 299;
         AssertRanks(site, uids, damage, crowd);
 
-        output.WriteLine($"the boss's lobby: {few:0.00} ms with 6 on the board, {crowded:0.00} ms with 10,006");
-        Assert.True(crowded <= 2 * few + 2, $"{crowded:0.00} ms with 10,006 on the board against {few:0.00} ms with 6");
-    }
-
-    static double MedianInfoMs(ServerSite site, int[] uids)
-    {
-        Info(site, uids[0]);
-        var times = new List<double>();
-        for (int round = 0; round < 3; round++)
-            foreach (int uid in uids)
-            {
-                long start = Stopwatch.GetTimestamp();
-                Info(site, uid);
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            }
-        times.Sort();
-        return times[times.Count / 2];
+        output.WriteLine($"the boss's lobby: {ms[0]:0.00} ms with 6 on the board, {ms[1]:0.00} ms with 10,006");
+        Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"{ms[1]:0.00} ms with 10,006 on the board against {ms[0]:0.00} ms with 6");
     }
 }
