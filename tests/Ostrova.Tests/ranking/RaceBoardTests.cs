@@ -186,7 +186,10 @@ public sealed class RaceBoardTests(ITestOutputHelper output)
         // The first of each meets a server that has just started.
         double[] ms = ProcessorTime.Quickest(Racers - 1, few.JoinAndUpload, crowd.JoinAndUpload);
         output.WriteLine($"a join and an upload: {ms[0]:0.00} ms with 10 on the board, {ms[1]:0.00} ms with 10,000");
-        Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"{ms[1]:0.00} ms with 10,000 on the board against {ms[0]:0.00} ms with 10");
+        Assert.True(
+            ProcessorTime.AboutAsQuick(ms[0], ms[1]),
+            $"{ms[1]:0.00} ms with 10,000 on the board against {ms[0]:0.00} ms with 10"
+        );
     }
 
     /// <summary>A morning race whose board an older server kept with some others on it, and racers yet to join.</summary>

@@ -94,6 +94,9 @@ public sealed class BossBoardTests(ITestOutputHelper output)
         AssertRanks(site, uids, damage, crowd);
 
         output.WriteLine($"the boss's lobby: {ms[0]:0.00} ms with 6 on the board, {ms[1]:0.00} ms with 10,006");
-        Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"{ms[1]:0.00} ms with 10,006 on the board against {ms[0]:0.00} ms with 6");
+        Assert.True(
+            ProcessorTime.AboutAsQuick(ms[0], ms[1]),
+            $"{ms[1]:0.00} ms with 10,006 on the board against {ms[0]:0.00} ms with 6"
+        );
     }
 }

@@ -26,16 +26,16 @@ static class Crowds
 
     const int WithPhotos = 360;
 
-    // What 360 photos may grow the server by while their guests are online, as a share of what was sent: it reads each
-    // upload whole, and its collector takes back what the uploads left behind in its own time, so the server grew by
-    // some twice what was sent. One that kept the files as they came grew by some 3.5 MB a photo, seven times.
-    const double PhotoMemoryBound = 3;
+    // What the server's objects may grow by with 360 photos' guests online (LiveHeap), as a share of what was sent: the
+    // copies that it keeps are a few kB each, and what it grew by, about what was sent, is mostly the room that the
+    // uploads were read into, which the runtime's shared pools keep for reuse. One that kept the files as they came
+    // would hold each several times over, as text in the guest's state and in what it stored of it.
+    const double PhotoMemoryBound = 2;
 
-    // What the second crowd of photos, after the first has left, may grow the server beyond what the first did, as a
-    // share of the first one's growth: the collector's room varies with the machine's load, and the same crowd grew it
-    // 8 MB more of 185 on a quiet machine, 73 MB more of 335 on a busy one and 109 MB more of 217 beside a whole test
-    // run; a server that kept what the first crowd left behind grows by all of the first's growth again, and more
-    // under load, not less.
+    // What the second crowd of photos, after the first has left, may grow the server's objects beyond what the first
+    // did, as a share of the first one's growth: it grew them by a third more, the states that came back read
+    // anew beside the photos; a server that kept what the first crowd left behind grows by all of the first's growth
+    // again.
     const double ComingBackShare = 0.75;
 
     // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
@@ -243,11 +243,9 @@ static class Crowds
         byte[] photo = LargestPhoto();
         var accounts = withPhotos.Select(each => (each.Space, each.Guest.UID, each.Guest.Secret)).ToList();
 
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        long before = server.Memory();
+        long before = LiveHeap.Of(server);
         var took = Upload([.. withPhotos.Select(each => each.Guest)], photo);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        long first = server.Memory();
+        long first = LiveHeap.Of(server);
 
         guests.ForEach(guest =>
         {
@@ -256,7 +254,7 @@ static class Crowds
         });
         guests.Clear();
         Thread.Sleep(LetGo);
-        long left = server.Memory();
+        long left = LiveHeap.Of(server);
 
         var again = accounts
             .AsParallel()
@@ -272,26 +270,25 @@ static class Crowds
             .ToList();
         guests.AddRange(again);
         Upload(again, photo);
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        long second = server.Memory();
+        long second = LiveHeap.Of(server);
 
         Console.WriteLine(
             $"{withPhotos.Count} guests uploaded a photo of {photo.Length >> 10} kB each in {took.TotalSeconds:F0} s: the "
-                + $"server went from {before >> 20} MB to {first >> 20} MB, {left >> 20} MB once they had left, and "
+                + $"server's objects went from {before >> 20} MB to {first >> 20} MB, {left >> 20} MB once they had left, and "
                 + $"{second >> 20} MB once they had come back with new ones."
         );
         long sent = (long)withPhotos.Count * Convert.ToBase64String(photo).Length;
         Assert.True(
             first - before < PhotoMemoryBound * sent,
-            $"The photos grew the server by {(first - before) >> 20} MB for the {sent >> 20} MB sent."
+            $"The photos grew the server's objects by {(first - before) >> 20} MB for the {sent >> 20} MB sent."
         );
         Assert.True(
             left - before < (first - before) / 2,
-            $"Once they had left, the server held {(left - before) >> 20} MB of the {(first - before) >> 20} MB."
+            $"Once they had left, the server's objects held {(left - before) >> 20} MB of the {(first - before) >> 20} MB."
         );
         Assert.True(
             second - first < ComingBackShare * (first - before),
-            $"Coming back, the photos grew the server by {(second - first) >> 20} MB more than the first crowd's {(first - before) >> 20} MB."
+            $"Coming back, the photos grew the server's objects by {(second - first) >> 20} MB more than the first crowd's {(first - before) >> 20} MB."
         );
     }
 

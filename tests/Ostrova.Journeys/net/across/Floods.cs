@@ -34,11 +34,10 @@ static class Floods
     const int Huge = 900 * 1024;
     static readonly TimeSpan RefusalFlood = TimeSpan.FromSeconds(20);
 
-    // What the casts may add to the server's memory, as a share of what they send: it reads each request whole, and
-    // its collector takes back what the casts left behind in its own time, so the two halves have grown it by 1.5 to
-    // 1.7 times what was sent, the first or the second the more. A server that kept the arguments grew by some six
-    // times what was sent, and held it.
-    const double MemoryBound = 3;
+    // What the casts may add to the server's objects (LiveHeap), as a share of what they send: it reads each request
+    // whole and keeps none of it, and the two halves grew them by a sixth of what was sent, most of it the first
+    // half's. A server that kept the requests grows by twice what was sent, as text.
+    const double MemoryBound = 0.5;
     const long DatabaseBound = 16L << 20;
 
     [Journey(Long = true)]
@@ -184,24 +183,23 @@ static class Floods
         var grown = new List<long>();
         foreach (var half in players.Chunk(players.Count / 2))
         {
-            long memory = server.Memory();
+            long memory = LiveHeap.Of(server);
             var states = half.AsParallel()
                 .WithDegreeOfParallelism(8)
                 .Select(player => (Cast(player, unread), Cast(player, huge)))
                 .ToList();
             Assert.All(states, state => Assert.Equal((StateUnit.OK, StateUnit.ErrArg), state));
-            Thread.Sleep(TimeSpan.FromSeconds(2));
-            grown.Add(server.Memory() - memory);
+            grown.Add(LiveHeap.Of(server) - memory);
         }
         long stored = DatabaseSize(data) - database;
         Console.WriteLine(
-            $"{players.Count} guests' casts, {players.Count * (Unread + Huge) >> 20} MB sent, grew the server by "
+            $"{players.Count} guests' casts, {players.Count * (Unread + Huge) >> 20} MB sent, grew the server's objects by "
                 + $"{string.Join(" and ", grown.Select(bytes => $"{bytes >> 20} MB"))}, its data by {stored >> 10} kB."
         );
         long sent = (long)players.Count * (Unread + Huge);
         Assert.True(
             grown.Sum() < MemoryBound * sent,
-            $"The server grew by {grown.Sum() >> 20} MB for the {sent >> 20} MB sent."
+            $"The server's objects grew by {grown.Sum() >> 20} MB for the {sent >> 20} MB sent."
         );
         Assert.True(stored < DatabaseBound, $"The database grew by {stored >> 10} kB.");
     }
