@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 
 namespace Ostrova.Dev;
@@ -55,6 +56,15 @@ public sealed class HostedServer : IDisposable
 
     /// <summary>Whether the process has ended.</summary>
     public bool HasExited => process.HasExited;
+
+    /// <summary>What the process holds in memory now, in bytes, as the system counts it.</summary>
+    public long Memory()
+    {
+        string status = File.ReadAllText($"/proc/{process.Id}/status");
+        string line = status.Split('\n').First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture)
+            * 1024;
+    }
 
     /// <summary>What it has printed so far, its start included.</summary>
     public IReadOnlyList<string> Output

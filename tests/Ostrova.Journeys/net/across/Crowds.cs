@@ -244,7 +244,9 @@ static class Crowds
         var accounts = withPhotos.Select(each => (each.Space, each.Guest.UID, each.Guest.Secret)).ToList();
 
         long before = LiveHeap.Of(server);
+        long residentBefore = server.Memory();
         var took = Upload([.. withPhotos.Select(each => each.Guest)], photo);
+        long residentFirst = server.Memory();
         long first = LiveHeap.Of(server);
 
         guests.ForEach(guest =>
@@ -253,8 +255,10 @@ static class Crowds
             guest.Dispose();
         });
         guests.Clear();
+        // What is given back goes back to the system: the server's memory as the system counts it, once the server
+        // has had its collector compact what is left, whatever that collector held before.
         Thread.Sleep(LetGo);
-        long left = LiveHeap.Of(server);
+        long left = server.Memory();
 
         var again = accounts
             .AsParallel()
@@ -274,8 +278,9 @@ static class Crowds
 
         Console.WriteLine(
             $"{withPhotos.Count} guests uploaded a photo of {photo.Length >> 10} kB each in {took.TotalSeconds:F0} s: the "
-                + $"server's objects went from {before >> 20} MB to {first >> 20} MB, {left >> 20} MB once they had left, and "
-                + $"{second >> 20} MB once they had come back with new ones."
+                + $"server's objects went from {before >> 20} MB to {first >> 20} MB, and {second >> 20} MB once they had "
+                + $"left and come back with new ones; its memory from {residentBefore >> 20} MB to {residentFirst >> 20} MB, "
+                + $"and {left >> 20} MB once they had left."
         );
         long sent = (long)withPhotos.Count * Convert.ToBase64String(photo).Length;
         Assert.True(
@@ -283,8 +288,9 @@ static class Crowds
             $"The photos grew the server's objects by {(first - before) >> 20} MB for the {sent >> 20} MB sent."
         );
         Assert.True(
-            left - before < (first - before) / 2,
-            $"Once they had left, the server's objects held {(left - before) >> 20} MB of the {(first - before) >> 20} MB."
+            left - residentBefore < (residentFirst - residentBefore) / 2,
+            $"Once they had left, the server held {(left - residentBefore) >> 20} MB of the "
+                + $"{(residentFirst - residentBefore) >> 20} MB that the photos took."
         );
         Assert.True(
             second - first < ComingBackShare * (first - before),
