@@ -483,7 +483,7 @@ public sealed class NodeTests : IDisposable
             var asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
             for (
                 var heard = Stopwatch.StartNew();
-                ends && asked.Msg!.State == StateUnit.OK && heard.Elapsed < 20 * Second;
+                ends && asked.Msg!.State == StateUnit.OK && heard.Elapsed < Patience;
 
             )
             {
