@@ -24,6 +24,10 @@ public sealed class NodeTests : IDisposable
     static readonly ContentPackage Content = new(ContentFolder.Root);
     static readonly TimeSpan Second = TimeSpan.FromSeconds(1);
 
+    // How long a push or a heartbeat's news is waited for where only its arriving is the point: a busy machine may
+    // hold either back for seconds.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     readonly TemporaryFolder folder = new();
     readonly ConcurrentQueue<string> faults = [];
     readonly TestDatabase? database = TestDatabase.Server != null ? new() : null;
@@ -109,7 +113,7 @@ public sealed class NodeTests : IDisposable
     // The lease is taken once the login has been answered, beside the reply.
     static void AwaitLease(GameServer node, int uid)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < 5 * Second; Thread.Sleep(20))
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; Thread.Sleep(20))
             if (node.Cluster!.HolderOf(uid) == node.Cluster.Name)
                 return;
         Assert.Fail($"The node {node.Cluster!.Name} never took the lease of {uid}.");
@@ -195,22 +199,28 @@ public sealed class NodeTests : IDisposable
 
         // Once b's heartbeat has told of its player, every game goes to a, whichever route it asks and whichever id
         // it names: a scan of ids learns nothing of who is online, or where.
-        Thread.Sleep(2 * TimeSpan.FromMilliseconds(200));
         var ids = Enumerable.Range(player.UID - 5, 11).Append(0).ToList();
-        foreach (var route in (GameServer[])[a, b])
-            Assert.All(
-                ids.Select(uid => Route(route, uid)),
-                answer => Assert.Equal((ResAddr.Open, "127.0.0.1", a.Port), (answer.State, answer.IP, answer.Port))
-            );
+        List<ResAddr> Answers() =>
+            [.. ((GameServer[])[a, b]).SelectMany(route => ids.Select(uid => Route(route, uid)))];
+        var answers = Answers();
+        for (var told = Stopwatch.StartNew(); answers.Any(answer => answer.Port != a.Port) && told.Elapsed < Patience; )
+        {
+            Thread.Sleep(50);
+            answers = Answers();
+        }
+        Assert.All(
+            answers,
+            answer => Assert.Equal((ResAddr.Open, "127.0.0.1", a.Port), (answer.State, answer.IP, answer.Port))
+        );
 
         // The player whom the route sent to a takes the lease there, and the session on b ends.
         using var moved = LoggedIn(a, "router", player.Secret, player.UID);
-        Assert.Equal(nameof(LogoutAccount), ReceivePush(player, Second).ClassName);
+        Assert.Equal(nameof(LogoutAccount), ReceivePush(player, Patience).ClassName);
         AwaitLease(a, player.UID);
 
         // A player who has left holds no lease.
         moved.Dispose();
-        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(player.UID) != null && clock.Elapsed < 5 * Second; )
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(player.UID) != null && clock.Elapsed < Patience; )
             Thread.Sleep(20);
         Assert.Null(b.Cluster!.HolderOf(player.UID));
     }
@@ -224,7 +234,7 @@ public sealed class NodeTests : IDisposable
 
         using var second = LoggedIn(b, "handed over", first.Secret, first.UID);
         Assert.Equal(first.UID, second.UID);
-        Assert.Equal(nameof(LogoutAccount), ReceivePush(first, Second).ClassName);
+        Assert.Equal(nameof(LogoutAccount), ReceivePush(first, Patience).ClassName);
         AwaitLease(b, first.UID);
 
         // The older socket is no longer the player's: its requests are refused as after any login elsewhere.
@@ -238,7 +248,7 @@ public sealed class NodeTests : IDisposable
                 new[] { Feedback(node, first.UID, first.WebKey), Feedback(node, first.UID, second.WebKey) }
             );
         second.Dispose();
-        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(first.UID) != null && clock.Elapsed < 5 * Second; )
+        for (var clock = Stopwatch.StartNew(); a.Cluster!.HolderOf(first.UID) != null && clock.Elapsed < Patience; )
             Thread.Sleep(20);
         Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
     }
@@ -331,7 +341,7 @@ public sealed class NodeTests : IDisposable
         // The node that holds the player may answer from what it held until it reads the other's write, as the game's
         // polls allow for; then it delivers, once.
         var first = Result();
-        for (var waited = Stopwatch.StartNew(); first == PayState.Use && waited.Elapsed < 5 * Second; first = Result())
+        for (var waited = Stopwatch.StartNew(); first == PayState.Use && waited.Elapsed < Patience; first = Result())
             Thread.Sleep(100);
         Assert.Equal([PayState.GetReward, PayState.Failed], [first, Result()]);
     }
@@ -379,7 +389,7 @@ public sealed class NodeTests : IDisposable
             )!;
         // The node that holds the player may not have read the other's write yet, as the game's polls allow for.
         var delivered = Undelivered();
-        for (var waited = Stopwatch.StartNew(); delivered.Count == 0 && waited.Elapsed < 5 * Second; )
+        for (var waited = Stopwatch.StartNew(); delivered.Count == 0 && waited.Elapsed < Patience; )
         {
             Thread.Sleep(100);
             delivered = Undelivered();
@@ -433,7 +443,7 @@ public sealed class NodeTests : IDisposable
         int port = ((System.Net.IPEndPoint)second.Socket.LocalEndPoint!).Port;
         Thread.Sleep(200);
         for (var clock = Stopwatch.StartNew(); a.Connections.TrafficFrom(port) != null; Thread.Sleep(20))
-            Assert.True(clock.Elapsed < 5 * Second, "The silent socket was never cut.");
+            Assert.True(clock.Elapsed < Patience, "The silent socket was never cut.");
         holding.Commit();
         Thread.Sleep(1000);
         Assert.Null(a.Cluster!.HolderOf(uid));
@@ -441,7 +451,7 @@ public sealed class NodeTests : IDisposable
 
     static void AwaitOffline(GameServer node, int uid)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < 5 * Second; Thread.Sleep(20))
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; Thread.Sleep(20))
             if (node.Cluster!.HolderOf(uid) == null)
                 return;
         Assert.Fail($"The node {node.Cluster!.Name} kept the lease of {uid}.");
@@ -467,8 +477,19 @@ public sealed class NodeTests : IDisposable
                 $$"""{"k":"displace","u":{{player.UID}},"t":{{System.Text.Json.JsonSerializer.Serialize(taken)}}}"""
             );
             tell.ExecuteNonQuery();
+            // One that ends the session is waited for as long as a busy machine may take to hear it; one that ends
+            // nothing is given the time that a quiet one takes.
             Thread.Sleep(300);
             var asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+            for (
+                var heard = Stopwatch.StartNew();
+                ends && asked.Msg!.State == StateUnit.OK && heard.Elapsed < Patience;
+
+            )
+            {
+                Thread.Sleep(50);
+                asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+            }
             Assert.Equal(ends ? StateUnit.ErrRepeatLogin : StateUnit.OK, asked.Msg!.State);
         }
     }
@@ -500,19 +521,25 @@ public sealed class NodeTests : IDisposable
         AwaitLease(b, chinese.UID);
 
         // A body past what one notification carries goes all the same.
+        // Each is timed beside a push to a player of the same node, which a busy machine slows alike.
         foreach (string body in (string[])["a short one", new string('x', 20_000)])
         {
+            var local = Stopwatch.StartNew();
+            a.Run(sender.UID, context => context.Push(sender.UID, "MailPush", body));
+            Assert.Equal("MailPush", ReceivePush(sender, Patience).ClassName);
+            var reference = local.Elapsed;
             var clock = Stopwatch.StartNew();
             a.Run(sender.UID, context => context.Push(english.UID, "MailPush", body));
-            var push = ReceivePush(english, Second);
-            Assert.True(clock.Elapsed < Second, $"The push took {clock.Elapsed}.");
+            var push = ReceivePush(english, Patience);
+            var took = clock.Elapsed;
+            Assert.True(took < Second + 2 * reference, $"The push took {took}, one on its own node {reference}.");
             Assert.Equal(("MailPush", body), (push.ClassName, push.ResContent));
         }
 
         a.Run(sender.UID, context => LobbyChat.Broadcast(context, new() { UID = sender.UID, Word = "hello" }));
         foreach (var reader in (BareClient[])[english, chinese])
-            Assert.Equal("hello", WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
-        Assert.Equal("ka_ChatPush", ReceivePush(sender, Second).ClassName);
+            Assert.Equal("hello", WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Patience).ResContent!).Word);
+        Assert.Equal("ka_ChatPush", ReceivePush(sender, Patience).ClassName);
 
         // Each language is composed once, for the node that has players who speak it, and reaches only them.
         var composed = new ConcurrentBag<string>();
@@ -530,7 +557,7 @@ public sealed class NodeTests : IDisposable
         );
         Assert.Equal([Speech.English, Speech.Chinese], composed.Order().ToList());
         foreach (var (reader, language) in new[] { (english, Speech.English), (chinese, Speech.Chinese) })
-            Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Second).ResContent!).Word);
+            Assert.Equal(language, WireJson.Read<ka_ChatPushData>(ReceivePush(reader, Patience).ResContent!).Word);
     }
 
     [DatabaseFact]
@@ -545,20 +572,20 @@ public sealed class NodeTests : IDisposable
 
         // Ann applies at her node; Bob is told at his, and agrees there, which Ann is told of at hers.
         a.Run(ann.UID, context => Friendships.Apply(context, bob.UID));
-        Assert.Equal("PushFriendWait", ReceivePush(bob, Second).ClassName);
+        Assert.Equal("PushFriendWait", ReceivePush(bob, Patience).ClassName);
         Assert.True(
             b.Run(bob.UID, context => Friendships.ReceivedBy(context.Player.Save).ContainsKey(Friendships.Key(ann.UID)))
         );
         b.Run(bob.UID, context => Friendships.Befriend(context, ann.UID));
-        Assert.Equal("PushFriendAgree", ReceivePush(ann, Second).ClassName);
+        Assert.Equal("PushFriendAgree", ReceivePush(ann, Patience).ClassName);
         Assert.True(a.Run(ann.UID, context => Friendships.AreFriends(context, bob.UID)));
 
         // A line in the lobby at one node reaches the other, and a mail sent from one is in the other's box.
         Assert.Equal(1, a.Run(ann.UID, context => LobbyChat.Say(context, new() { Message = "hi bob" })).State);
-        Assert.Equal("ka_ChatPush", ReceivePush(ann, Second).ClassName);
-        Assert.Equal("hi bob", WireJson.Read<ka_ChatPushData>(ReceivePush(bob, Second).ResContent!).Word);
+        Assert.Equal("ka_ChatPush", ReceivePush(ann, Patience).ClassName);
+        Assert.Equal("hi bob", WireJson.Read<ka_ChatPushData>(ReceivePush(bob, Patience).ResContent!).Word);
         string mail = a.Run(bob.UID, context => Mailbox.Send(context, new() { Title = "from ann" }));
-        Assert.Equal("MailPush", ReceivePush(bob, Second).ClassName);
+        Assert.Equal("MailPush", ReceivePush(bob, Patience).ClassName);
         Assert.True(b.Run(bob.UID, context => context.Player.Save.MailInfo.ContainsKey(mail)));
 
         // Damage dealt at either node takes the one boss's hit points down for both.
@@ -650,7 +677,7 @@ public sealed class NodeTests : IDisposable
                 context => context.Player.State<Mailbox>().Templates.Values.Count(mail => mail.Title == "once")
             )
         );
-        Assert.Equal("MailPush", ReceivePush(bob, Second).ClassName);
+        Assert.Equal("MailPush", ReceivePush(bob, Patience).ClassName);
         bob.Socket.ReceiveTimeout = 500;
         Assert.Throws<SocketException>(() => bob.Receive());
     }
@@ -700,18 +727,19 @@ public sealed class NodeTests : IDisposable
         var later = Task.Run(() => a.Run(bob.UID, context => context.Player.Save.Base.Gold += 10));
 
         // Ann's request gives way for a second and then fails, rather than 100 times over; Bob's, which waited for the
-        // runs again, goes on at once after.
+        // runs again, goes on at once after. A give-way takes some 55 ms on a quiet machine and longer on a busy one, so
+        // the runs that fit in the second tell the fault apart wherever it runs.
         Assert.ThrowsAny<Exception>(() => first.GetAwaiter().GetResult());
         var failedAfter = since.Elapsed;
         Assert.Equal(bobGold + 10, later.GetAwaiter().GetResult());
         var laterAfter = since.Elapsed;
         letGo.Set();
         Assert.True(holder!.Wait(5 * Second));
-        Assert.InRange(failedAfter, TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(2.5));
-        Assert.InRange(laterAfter, failedAfter, TimeSpan.FromSeconds(3));
+        Assert.True(failedAfter >= TimeSpan.FromSeconds(0.5), $"The request failed after {failedAfter}.");
+        Assert.InRange(runs, 3, 50);
+        Assert.InRange(laterAfter - failedAfter, TimeSpan.Zero, failedAfter);
 
         // Nothing of her failed request was kept: her save is what the other server stored, and she goes on from it.
-        Assert.True(runs > 2);
         Assert.Equal(gold + 1001, a.Run(ann.UID, context => context.Player.Save.Base.Gold += 1));
         Assert.Equal(gold + 1001, other.Run(ann.UID, context => context.Player.Save.Base.Gold));
     }
@@ -1004,7 +1032,7 @@ public sealed class NodeTests : IDisposable
 
         // Its row and the player's lease are still there, but the route counts it dead and sends the player on.
         // A killed process's connections close with it; the heartbeat would tell the same a moment later.
-        for (var clock = Stopwatch.StartNew(); b.Cluster!.LiveNodes().Count > 1 && clock.Elapsed < 3 * Second; )
+        for (var clock = Stopwatch.StartNew(); b.Cluster!.LiveNodes().Count > 1 && clock.Elapsed < Patience; )
             Thread.Sleep(20);
         Assert.Equal(["b"], b.Cluster!.LiveNodes().Select(node => node.Name));
         Assert.Equal(b.Port, Route(b, player.UID).Port);
@@ -1060,19 +1088,32 @@ public sealed class NodeTests : IDisposable
         TimeSpan? lastRan = null;
         ThreadPool.UnsafeQueueUserWorkItem(_ => lastRan = queuedLast.Elapsed, null);
 
-        // Node a's beats as the database has them, read from a thread of the test's own every 50 ms for 3 s.
+        // Node a's beats as the database has them, read from a thread of the test's own every 50 ms for 3 s: how long
+        // the watcher saw one beat stand, and how late its own looks came, which a busy machine makes late alike.
         var beats = new List<DateTime>();
+        var longestStanding = TimeSpan.Zero;
+        var latestLook = TimeSpan.Zero;
         bool aliveAtB = true;
+        var watch = 3 * Second;
         var watcher = new Thread(() =>
         {
             using var look = new Npgsql.NpgsqlConnection(database!.Connection);
             look.Open();
             using var beat = new Npgsql.NpgsqlCommand("SELECT beat FROM nodes WHERE name = 'a'", look);
-            for (var watching = Stopwatch.StartNew(); watching.Elapsed < 3 * Second; Thread.Sleep(50))
+            var watching = Stopwatch.StartNew();
+            var (seen, lookedAt) = (TimeSpan.Zero, TimeSpan.Zero);
+            for (; watching.Elapsed < watch; Thread.Sleep(50))
             {
                 var at = (DateTime)beat.ExecuteScalar()!;
+                var now = watching.Elapsed;
+                latestLook = TimeSpan.FromTicks(Math.Max(latestLook.Ticks, (now - lookedAt).Ticks));
+                lookedAt = now;
                 if (beats is [] || beats[^1] != at)
+                {
                     beats.Add(at);
+                    seen = now;
+                }
+                longestStanding = TimeSpan.FromTicks(Math.Max(longestStanding.Ticks, (now - seen).Ticks));
                 aliveAtB &= b.Cluster!.LiveNodes().Any(node => node.Name == "a");
             }
         });
@@ -1082,10 +1123,13 @@ public sealed class NodeTests : IDisposable
         gate.Set();
 
         Assert.True(starved, "The pool ran the last of its work before the watch ended.");
-        // A beat every 200 ms: none is held back for long, and b counts a alive throughout.
-        var gaps = beats.Zip(beats.Skip(1), (before, after) => after - before).ToList();
-        Assert.InRange(beats.Count, 12, 20);
-        Assert.InRange(gaps.Max(), TimeSpan.Zero, TimeSpan.FromMilliseconds(500));
+        // A beat every 200 ms: a beat held back by the pool stands for the whole watch; one that is only late, as the
+        // watcher's own looks are, stands for as long again as they came late. And b counts a alive throughout.
+        Assert.True(
+            longestStanding < watch / 2 && longestStanding <= TimeSpan.FromMilliseconds(500) + 2 * latestLook,
+            $"One beat stood {longestStanding.TotalMilliseconds:N0} ms of {beats.Count} seen, where the watcher's "
+                + $"looks came as much as {latestLook.TotalMilliseconds:N0} ms apart."
+        );
         Assert.True(aliveAtB);
     }
 

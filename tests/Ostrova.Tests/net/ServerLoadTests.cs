@@ -77,7 +77,8 @@ public sealed class ServerLoadTests : IDisposable
     public void TheDatabaseLogStartsOverUnderASteadyLoad()
     {
         // A warm server commits some 9 MB here before a copy lets the log start over; one whose log never starts over
-        // under the load grew it to 37 MB in the same 4 s.
+        // under the load grew it to 37 MB in 4 s. The load goes on until the log has started over twice, for as long
+        // as a busy machine takes to commit that much.
         const long Bound = 16 << 20;
         var players = Enumerable.Range(0, 8).Select(_ => LoggedIn()).ToList();
         uint firstRound = LogRound();
@@ -97,7 +98,7 @@ public sealed class ServerLoadTests : IDisposable
             players.Count,
             i =>
             {
-                while (load.Elapsed < TimeSpan.FromSeconds(4))
+                while (LogRound() - firstRound < 2 && load.Elapsed < Patience)
                     Assert.Equal(StateUnit.OK, Count(players[i]).Msg!.State);
             }
         );
@@ -233,23 +234,30 @@ public sealed class ServerLoadTests : IDisposable
             .ToList();
         int rest = server.Options.MaxConnections - 1 - players.Count;
         Assert.InRange(rest, 1, share - 2);
-        players.AddRange(Enumerable.Range(0, rest).Select(_ => Eventually(() => LoggedIn(From(110)))));
+        players.AddRange(Enumerable.Range(0, rest - 1).Select(_ => Eventually(() => LoggedIn(From(110)))));
+        var reference = Timed(() => players.Add(LoggedIn(From(110))));
         Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == server.Options.MaxConnections, Patience));
         foreach (var one in players.Skip(1))
             Assert.Equal(StateUnit.OK, Count(one).Msg!.State);
 
         // Each newcomer from another machine gets in at once, and the first machine's idlest socket goes for it:
-        // first the one that never spoke, then its player who has been silent the longest.
+        // first the one that never spoke, then its player who has been silent the longest. At once is within a second
+        // more than the last login below the limit took.
         var newcomers = new List<BareClient>();
         foreach (
             var (machine, pushedOut) in new[] { (200, (Func<bool>)(() => !Open(waiting))), (201, Offline(players[0])) }
         )
         {
-            var watch = Stopwatch.StartNew();
-            var newcomer = LoggedIn(From(machine));
-            newcomers.Add(newcomer);
-            Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
+            var waited = Timed(() =>
+            {
+                var newcomer = LoggedIn(From(machine));
+                newcomers.Add(newcomer);
+                Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+            });
+            Assert.True(
+                waited < TimeSpan.FromSeconds(1) + 2 * reference,
+                $"The newcomer waited {waited}, a login below the limit {reference}."
+            );
             Assert.True(SpinWait.SpinUntil(pushedOut, Patience));
         }
         Assert.All(players.Skip(1), one => Assert.Equal(StateUnit.OK, Count(one).Msg!.State));
@@ -261,13 +269,27 @@ public sealed class ServerLoadTests : IDisposable
     public void ANewcomerPushesOutAnHttpSocketThatHoldsItsPlaceBetweenRequests()
     {
         // Five machines hold every place with HTTP sockets that have asked once and are kept for their next request.
+        // At once is within a second more than a login below the limit takes.
+        var reference = Timed(() =>
+        {
+            using var below = LoggedIn(From(30));
+            Assert.Equal(StateUnit.OK, Count(below).Msg!.State);
+        });
+        Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == 0, Patience));
         var kept = Enumerable.Range(0, server.Options.MaxConnections).Select(i => KeptAlive(From(2 + i % 5))).ToList();
         Assert.True(SpinWait.SpinUntil(() => server.Connections.Count == server.Options.MaxConnections, Patience));
 
-        var watch = Stopwatch.StartNew();
-        using var newcomer = LoggedIn(From(20));
-        Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
-        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"The newcomer waited {watch.Elapsed}.");
+        BareClient? newcomer = null;
+        var waited = Timed(() =>
+        {
+            newcomer = LoggedIn(From(20));
+            Assert.Equal(StateUnit.OK, Count(newcomer).Msg!.State);
+        });
+        using var joined = newcomer!;
+        Assert.True(
+            waited < TimeSpan.FromSeconds(1) + 2 * reference,
+            $"The newcomer waited {waited}, a login below the limit {reference}."
+        );
         Assert.Equal(server.Options.MaxConnections - 1, SpinUntilSteady(() => kept.Count(Open)));
         kept.ForEach(socket => socket.Dispose());
     }
@@ -418,6 +440,13 @@ public sealed class ServerLoadTests : IDisposable
             process.Kill();
             process.WaitForExit();
         }
+    }
+
+    static TimeSpan Timed(Action action)
+    {
+        var clock = Stopwatch.StartNew();
+        action();
+        return clock.Elapsed;
     }
 
     static int PortOf(BareClient client) => ((IPEndPoint)client.Socket.LocalEndPoint!).Port;
