@@ -17,24 +17,34 @@ public sealed partial class Cluster
     /// as the reply has come finds the player online there. Where a live node holds it, that node is to be told, and
     /// <see cref="Take"/> takes it once the reply has left, as it takes every lease then, under the player's lock.
     /// </summary>
-    internal void TakeIfFree(Store store, int uid, string speaks) =>
-        store.Execute(
-            $"""
-            INSERT INTO leases (uid, node, speaks, since) VALUES ($0, $1, $2, clock_timestamp())
-            ON CONFLICT (uid) DO UPDATE SET node = excluded.node, speaks = excluded.speaks, since = excluded.since
-            WHERE NOT EXISTS (SELECT 1 FROM nodes n WHERE n.name = leases.node AND {Alive})
-            """,
-            uid,
-            Name,
-            speaks
-        );
+    /// <returns>The other node whose lease this took, one that counted as dead; null for none.</returns>
+    internal string? TakeIfFree(Store store, int uid, string speaks) =>
+        store
+            .Column<string>(
+                $"""
+                WITH held AS (SELECT node FROM leases WHERE uid = $0),
+                taken AS (
+                    INSERT INTO leases (uid, node, speaks, since) VALUES ($0, $1, $2, clock_timestamp())
+                    ON CONFLICT (uid) DO UPDATE SET node = excluded.node, speaks = excluded.speaks, since = excluded.since
+                    WHERE NOT EXISTS (SELECT 1 FROM nodes n WHERE n.name = leases.node AND {Alive})
+                    RETURNING uid)
+                SELECT held.node FROM held, taken WHERE held.node <> $1
+                """,
+                uid,
+                Name,
+                speaks
+            )
+            .FirstOrDefault();
 
     /// <summary>
     /// Takes the player's lease for this node, now that the player has logged in or reconnected here. A live node
-    /// that held it is told to end its session, as a login elsewhere ends one on the same node; a dead one's is
-    /// taken without a word.
+    /// that held it is told to end its session, as a login elsewhere ends one on the same node; so is one that counted
+    /// as dead when the login's own request took its lease (<paramref name="takenFrom"/>): its beats may only have come
+    /// late, as on a machine that something else keeps busy, while its players still play on it. A node that is gone
+    /// hears nothing, and loses nothing by it.
     /// </summary>
-    internal void Take(Connection session, int uid, string speaks) => Hand(() => TakeNow(session, uid, speaks));
+    internal void Take(Connection session, int uid, string speaks, string? takenFrom = null) =>
+        Hand(() => TakeNow(session, uid, speaks, takenFrom));
 
     /// <summary>Gives the lease back, unless the player has come back to this node meanwhile.</summary>
     internal void Release(int uid) => Hand(() => ReleaseNow(uid));
@@ -49,7 +59,7 @@ public sealed partial class Cluster
         command.ExecuteNonQuery();
     }
 
-    void TakeNow(Connection session, int uid, string speaks)
+    void TakeNow(Connection session, int uid, string speaks, string? takenFrom)
     {
         using var connection = database.OpenConnection();
         using var transaction = connection.BeginTransaction();
@@ -84,7 +94,7 @@ public sealed partial class Cluster
         var since = (DateTime)hold.ExecuteScalar()!;
         lock (leasing)
             session.LeaseSince = since;
-        if (before != null && before != Name)
+        if ((before != null && before != Name ? before : takenFrom) is { } held)
             Notify(
                 new Message
                 {
@@ -92,7 +102,7 @@ public sealed partial class Cluster
                     UID = uid,
                     Since = since,
                 },
-                before,
+                held,
                 connection,
                 transaction
             );

@@ -137,8 +137,8 @@ public static class Login
     {
         var login = Register(context, request);
         string speaks = context.For(login.Reply.UID).Speaks();
-        context.Server.Cluster?.TakeIfFree(context.Server.Store, login.Reply.UID, speaks);
-        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks));
+        string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, login.Reply.UID, speaks);
+        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks, takenFrom));
         return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
 
@@ -169,8 +169,8 @@ public static class Login
         var player = context.For(uid);
         player.Raise(new Reconnected());
         string speaks = player.Speaks();
-        context.Server.Cluster?.TakeIfFree(context.Server.Store, uid, speaks);
-        context.AfterReply(() => TakeOver(context, uid, speaks));
+        string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, uid, speaks);
+        context.AfterReply(() => TakeOver(context, uid, speaks, takenFrom));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]
@@ -208,14 +208,14 @@ public static class Login
 
     // A client that reconnects has closed its old socket, so only another device ever reads this push. A session on
     // another node is ended there, once this one holds the player's lease.
-    static void TakeOver(Context context, int uid, string speaks)
+    static void TakeOver(Context context, int uid, string speaks, string? takenFrom)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
             Displace(other, uid);
         (connection.UID, connection.Displaced) = (uid, false);
         connection.Speaks = speaks;
-        context.Server.Cluster?.Take(connection, uid, speaks);
+        context.Server.Cluster?.Take(connection, uid, speaks, takenFrom);
     }
 
     /// <summary>Ends a session whose player has logged in elsewhere.</summary>

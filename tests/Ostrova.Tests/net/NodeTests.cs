@@ -253,6 +253,51 @@ public sealed class NodeTests : IDisposable
         Assert.Equal(0, Feedback(a, first.UID, second.WebKey));
     }
 
+    // A node whose beats are late, as on a machine that something else keeps busy, counts as dead to the others while
+    // its players still play on it: a login elsewhere still ends the session there.
+    [DatabaseFact]
+    public void ALoginOnAnotherNodeEndsTheOlderSessionOnANodeThatCountsAsDeadForItsLateBeats()
+    {
+        var a = Start("a");
+        var b = Start("b");
+        using var first = LeasedOn(a, "late beats");
+
+        // Node a's last beat is put an hour back and its row held, so that its beats wait until the test lets go.
+        using var late = new Npgsql.NpgsqlConnection(database!.Connection);
+        late.Open();
+        Npgsql.NpgsqlTransaction? holding = null;
+        for (var clock = Stopwatch.StartNew(); holding == null; )
+        {
+            Assert.True(clock.Elapsed < Patience, "Node a's beats went on.");
+            using (
+                var back = new Npgsql.NpgsqlCommand(
+                    "UPDATE nodes SET beat = now() - interval '1 hour' WHERE name = 'a'",
+                    late
+                )
+            )
+                back.ExecuteNonQuery();
+            holding = late.BeginTransaction();
+            using (
+                var hold = new Npgsql.NpgsqlCommand("SELECT beat FROM nodes WHERE name = 'a' FOR UPDATE", late, holding)
+            )
+                hold.ExecuteNonQuery();
+            if (b.Cluster!.LiveNodes().Any(node => node.Name == "a"))
+            {
+                holding.Rollback();
+                holding = null;
+            }
+        }
+
+        using var second = LoggedIn(b, "late beats", first.Secret, first.UID);
+        Assert.Equal(nameof(LogoutAccount), ReceivePush(first, Patience).ClassName);
+        holding.Rollback();
+        AwaitLease(b, first.UID);
+        Assert.Equal(
+            StateUnit.ErrRepeatLogin,
+            first.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData).Msg!.State
+        );
+    }
+
     [DatabaseFact]
     public void ALoginsWebKeyHoldsAndItsPhoneProofIsSpentAtTheOtherNodeAsSoonAsItsReplyArrives()
     {
