@@ -43,9 +43,9 @@ static class ProcessorTime
 
     /// <summary>
     /// Whether work done with a crowd took about as long as the same with a few: at most twice as long, and half a
-    /// millisecond more, as the larger tables' deeper indexes cost a little. Measured so, the crowd took 1.2 to 1.6 times
-    /// as long, on a quiet machine and beside 150 busy loops alike; work that looked at every one of ten thousand rows
-    /// took 3 to 25 times as long.
+    /// millisecond more, as the larger tables' deeper indexes cost a little. Measured so, the crowd took at most 1.6 times
+    /// as long, on a quiet machine and beside 150 busy loops alike; work that read every one of ten thousand rows or
+    /// wrote a whole board took 4 to 26 times as long.
     /// </summary>
     public static bool AboutAsQuick(double few, double crowded) => crowded <= 2 * few + 0.5;
 

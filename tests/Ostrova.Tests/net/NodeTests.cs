@@ -490,8 +490,7 @@ public sealed class NodeTests : IDisposable
         for (var clock = Stopwatch.StartNew(); a.Connections.TrafficFrom(port) != null; Thread.Sleep(20))
             Assert.True(clock.Elapsed < Patience, "The silent socket was never cut.");
         holding.Commit();
-        Thread.Sleep(1000);
-        Assert.Null(a.Cluster!.HolderOf(uid));
+        AwaitOffline(a, uid);
     }
 
     static void AwaitOffline(GameServer node, int uid)
@@ -513,28 +512,25 @@ public sealed class NodeTests : IDisposable
         using var read = new Npgsql.NpgsqlCommand($"SELECT since FROM leases WHERE uid = {player.UID}", database);
         var since = (DateTime)read.ExecuteScalar()!;
 
-        // As b tells a when the player logs in there, for a take of the lease before a's own and then after it.
+        // As b tells a when the player logs in there, for a take of the lease before a's own and then after it. A push
+        // told after the word is heard after it, as a node hears its channel in order: the word that ends nothing has
+        // been weighed by the time the push comes, and the one that ends the session has ended it, with its own push.
         foreach (var (taken, ends) in new[] { (since.AddSeconds(-1), false), (since.AddSeconds(1), true) })
         {
-            using var tell = new Npgsql.NpgsqlCommand("SELECT pg_notify('ostrova_node_a', @text)", database);
-            tell.Parameters.AddWithValue(
-                "text",
-                $$"""{"k":"displace","u":{{player.UID}},"t":{{System.Text.Json.JsonSerializer.Serialize(taken)}}}"""
-            );
-            tell.ExecuteNonQuery();
-            // One that ends the session is waited for as long as a busy machine may take to hear it; one that ends
-            // nothing is given the time that a quiet one takes.
-            Thread.Sleep(300);
-            var asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
-            for (
-                var heard = Stopwatch.StartNew();
-                ends && asked.Msg!.State == StateUnit.OK && heard.Elapsed < Patience;
-
+            foreach (
+                string text in (string[])
+                    [
+                        $$"""{"k":"displace","u":{{player.UID}},"t":{{System.Text.Json.JsonSerializer.Serialize(taken)}}}""",
+                        $$"""{"k":"push","u":{{player.UID}},"c":"MailPush","b":"after the word"}""",
+                    ]
             )
             {
-                Thread.Sleep(50);
-                asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
+                using var tell = new Npgsql.NpgsqlCommand("SELECT pg_notify('ostrova_node_a', @text)", database);
+                tell.Parameters.AddWithValue("text", text);
+                tell.ExecuteNonQuery();
             }
+            Assert.Equal(ends ? nameof(LogoutAccount) : "MailPush", ReceivePush(player, Patience).ClassName);
+            var asked = player.Operate(typeof(proto.ReqLoadMailData), DATA_TYPE.LoadMailData);
             Assert.Equal(ends ? StateUnit.ErrRepeatLogin : StateUnit.OK, asked.Msg!.State);
         }
     }
@@ -745,6 +741,7 @@ public sealed class NodeTests : IDisposable
         using var held = new ManualResetEventSlim();
         using var letGo = new ManualResetEventSlim();
         Task? holder = null;
+        Stopwatch? since = null;
         var first = Task.Run(() =>
             a.Run(
                 ann.UID,
@@ -759,27 +756,28 @@ public sealed class NodeTests : IDisposable
                     }
                     else if (run == 2)
                     {
+                        // The runs again have begun, and with them their second.
+                        since = Stopwatch.StartNew();
                         holder = HoldTheSave(ann.UID, held, until: () => letGo.Wait(30 * Second));
-                        held.Wait(5 * Second);
+                        held.Wait(Patience);
                     }
                     return context.Player.Save.Base.Gold;
                 }
             )
         );
-        Assert.True(reading.Wait(5 * Second));
-        Assert.True(held.Wait(10 * Second));
-        var since = Stopwatch.StartNew();
+        Assert.True(reading.Wait(Patience));
+        Assert.True(held.Wait(Patience));
         var later = Task.Run(() => a.Run(bob.UID, context => context.Player.Save.Base.Gold += 10));
 
         // Ann's request gives way for a second and then fails, rather than 100 times over; Bob's, which waited for the
         // runs again, goes on at once after. A give-way takes some 55 ms on a quiet machine and longer on a busy one, so
         // the runs that fit in the second tell the fault apart wherever it runs.
         Assert.ThrowsAny<Exception>(() => first.GetAwaiter().GetResult());
-        var failedAfter = since.Elapsed;
+        var failedAfter = since!.Elapsed;
         Assert.Equal(bobGold + 10, later.GetAwaiter().GetResult());
         var laterAfter = since.Elapsed;
         letGo.Set();
-        Assert.True(holder!.Wait(5 * Second));
+        Assert.True(holder!.Wait(Patience));
         Assert.True(failedAfter >= TimeSpan.FromSeconds(0.5), $"The request failed after {failedAfter}.");
         Assert.InRange(runs, 3, 50);
         Assert.InRange(laterAfter - failedAfter, TimeSpan.Zero, failedAfter);

@@ -4,7 +4,8 @@ using Ostrova.Server;
 namespace Ostrova.Tests;
 
 /// <summary>Names and species lists, which look across all players, and stay as quick with many as with one.</summary>
-public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.FishRank)
+public sealed class PlayerLookupTests(Xunit.Abstractions.ITestOutputHelper output)
+    : OnePlayerServerTests(opens: Features.FishRank)
 {
     const string Species = "Fish_01_01_13";
     const string Fisher = "Fisher";
@@ -334,16 +335,17 @@ public sealed class PlayerLookupTests() : OnePlayerServerTests(opens: Features.F
             Give(on, player, HomeCity, 1.0f);
         }
         AddPlayers(10_000);
-        var (rank, rename) = (new List<FishRkInfo>(), new List<ResNameSure>());
+        var (rank, renames) = (new List<FishRkInfo>(), new List<ResNameSure>());
         double[] ms = ProcessorTime.Quickest(
             Turns,
             turn => Ranks(alone, lone),
             turn => rank.Add(Ranks(server, uid)),
-            turn => Rename(alone, lone, $"Name{turn}x"),
-            turn => rename.Add(Rename(server, uid, $"Name{turn}x"))
+            turn => renames.Add(Rename(alone, lone, $"Name{turn}x")),
+            turn => renames.Add(Rename(server, uid, $"Name{turn}x"))
         );
+        output.WriteLine($"a rank: {ms[0]:F2} ms alone, {ms[1]:F2} ms crowded; a rename: {ms[2]:F2} and {ms[3]:F2} ms");
         Assert.All(rank, lists => Assert.Equal(100, lists.t5.Count));
-        Assert.All(rename, reply => Assert.Equal((int)StateUnit.OK, reply.State));
+        Assert.All(renames, reply => Assert.Equal((int)StateUnit.OK, reply.State));
         Assert.True(ProcessorTime.AboutAsQuick(ms[0], ms[1]), $"rank {ms[0]:F2} ms alone, {ms[1]:F2} ms crowded");
         Assert.True(ProcessorTime.AboutAsQuick(ms[2], ms[3]), $"rename {ms[2]:F2} ms alone, {ms[3]:F2} ms crowded");
     }

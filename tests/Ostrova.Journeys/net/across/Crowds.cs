@@ -26,16 +26,19 @@ static class Crowds
 
     const int WithPhotos = 360;
 
-    // What the server's objects may grow by with 360 photos' guests online (LiveHeap), as a share of what was sent: the
-    // copies that it keeps are a few kB each, and what it grew by, about what was sent, is mostly the room that the
-    // uploads were read into, which the runtime's shared pools keep for reuse. One that kept the files as they came
-    // would hold each several times over, as text in the guest's state and in what it stored of it.
+    // What the server's objects may grow by with 360 photos' guests online (LiveHeap), as a share of what was sent:
+    // they grew by 0.9 to 1.1 times what was sent, where the copies that it keeps are a few kB each. One that kept the
+    // files as they came grew by eight times what was sent.
     const double PhotoMemoryBound = 2;
 
+    // What the server's objects may hold, once the guests have left and been let go, beyond what they held before the
+    // photos came, as a share of what the photos grew them by: they held less than before, as what the server gives
+    // back goes; one that let go of no state held 104 MB more of 231.
+    const double LeftShare = 0.25;
+
     // What the second crowd of photos, after the first has left, may grow the server's objects beyond what the first
-    // did, as a share of the first one's growth: it grew them by a third more, the states that came back read
-    // anew beside the photos; a server that kept what the first crowd left behind grows by all of the first's growth
-    // again.
+    // did, as a share of the first one's growth: they grew by a quarter to a third more. A server that kept each upload
+    // past its guest's leaving grows by the second crowd's on top of the first's.
     const double ComingBackShare = 0.75;
 
     // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
@@ -259,6 +262,7 @@ static class Crowds
         // has had its collector compact what is left, whatever that collector held before.
         Thread.Sleep(LetGo);
         long left = server.Memory();
+        long objectsLeft = LiveHeap.Of(server);
 
         var again = accounts
             .AsParallel()
@@ -278,8 +282,8 @@ static class Crowds
 
         Console.WriteLine(
             $"{withPhotos.Count} guests uploaded a photo of {photo.Length >> 10} kB each in {took.TotalSeconds:F0} s: the "
-                + $"server's objects went from {before >> 20} MB to {first >> 20} MB, and {second >> 20} MB once they had "
-                + $"left and come back with new ones; its memory from {residentBefore >> 20} MB to {residentFirst >> 20} MB, "
+                + $"server's objects went from {before >> 20} MB to {first >> 20} MB, {objectsLeft >> 20} MB once they had "
+                + $"left, and {second >> 20} MB once they had come back with new ones; its memory from {residentBefore >> 20} MB to {residentFirst >> 20} MB, "
                 + $"and {left >> 20} MB once they had left."
         );
         long sent = (long)withPhotos.Count * Convert.ToBase64String(photo).Length;
@@ -291,6 +295,11 @@ static class Crowds
             left - residentBefore < (residentFirst - residentBefore) / 2,
             $"Once they had left, the server held {(left - residentBefore) >> 20} MB of the "
                 + $"{(residentFirst - residentBefore) >> 20} MB that the photos took."
+        );
+        Assert.True(
+            objectsLeft - before < LeftShare * (first - before),
+            $"Once they had left, the server's objects held {(objectsLeft - before) >> 20} MB of the "
+                + $"{(first - before) >> 20} MB that the photos took."
         );
         Assert.True(
             second - first < ComingBackShare * (first - before),

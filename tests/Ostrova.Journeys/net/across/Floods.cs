@@ -36,7 +36,7 @@ static class Floods
 
     // What the casts may add to the server's objects (LiveHeap), as a share of what they send: it reads each request
     // whole and keeps none of it, and the two halves grew them by a sixth of what was sent, most of it the first
-    // half's. A server that kept the requests grows by twice what was sent, as text.
+    // half's. A server that kept the requests grew them by nearly four times what was sent.
     const double MemoryBound = 0.5;
     const long DatabaseBound = 16L << 20;
 
