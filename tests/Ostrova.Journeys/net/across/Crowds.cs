@@ -12,9 +12,9 @@ namespace Ostrova.Journeys;
 /// Ten outside clients, each a computer of its own on a bridge, send crowds of guests to the server that <c>./serve</c>
 /// runs, in TLS, while an eleventh is a player who watches the lobby chat. Each address makes as many guests as it may,
 /// 600 in all, and every guest says a line at once: the watcher's screen gets the few lines a second that each address
-/// may say, not 600. Then 360 of them upload a photo each, of the largest size that the game takes: the server grows
-/// by what it keeps of them, measured against itself before they came, and once they have left and come back with new
-/// photos it grows no further, since what the first ones took was given back.
+/// may say, not 600. Then 360 of them upload a photo each, of the largest size that the game takes: the server keeps a
+/// small copy of each, and once they have left it gives back what they took, measured against itself before they came;
+/// they come back with new photos, and those too are kept as copies.
 /// </summary>
 [System.Runtime.Versioning.SupportedOSPlatform("linux")]
 static class Crowds
@@ -26,20 +26,17 @@ static class Crowds
 
     const int WithPhotos = 360;
 
-    // What the server's objects may grow by with 360 photos' guests online (LiveHeap), as a share of what was sent:
-    // they grew by 0.9 to 1.1 times what was sent, where the copies that it keeps are a few kB each. One that kept the
-    // files as they came grew by eight times what was sent.
-    const double PhotoMemoryBound = 2;
+    // What the server keeps of a photo, as text in its guest's state: its own copy, a few kB whatever the file held. One
+    // that kept the files as they came kept 663 kB of text each. What its objects grow by while the guests are online is
+    // printed, not bounded: it is mostly the room that the uploads were read into, which the runtime's shared pools keep
+    // for reuse and which grows with how many uploads the server holds at once, so that a busy machine made it 211 MB
+    // in one run and 526 MB in another for the same 233 MB sent.
+    const int KeptPhotoBound = 32 << 10;
 
     // What the server's objects may hold, once the guests have left and been let go, beyond what they held before the
     // photos came, as a share of what the photos grew them by: they held less than before, as what the server gives
-    // back goes; one that let go of no state held 104 MB more of 231.
+    // back goes, the pools' room with it; one that let go of no state held 104 MB more of 231.
     const double LeftShare = 0.25;
-
-    // What the second crowd of photos, after the first has left, may grow the server's objects beyond what the first
-    // did, as a share of the first one's growth: they grew by a quarter to a third more. A server that kept each upload
-    // past its guest's leaving grows by the second crowd's on top of the first's.
-    const double ComingBackShare = 0.75;
 
     // A state is let go two minutes after its player's last request, at the next sweep, half a minute on.
     static readonly TimeSpan LetGo = TimeSpan.FromMinutes(2) + TimeSpan.FromSeconds(45);
@@ -76,7 +73,7 @@ static class Crowds
             var withPhotos = bySender
                 .SelectMany(made => made.Guests.Take(WithPhotos / Senders.Length).Select(guest => (made.Space, guest)))
                 .ToList();
-            PhotosCostABoundedMemoryThatIsGivenBack(server, endpoint, withPhotos, guests, beats);
+            PhotosCostABoundedMemoryThatIsGivenBack(server, data, endpoint, withPhotos, guests, beats);
         }
         catch (Exception failure)
         {
@@ -237,6 +234,7 @@ static class Crowds
     /// </summary>
     static void PhotosCostABoundedMemoryThatIsGivenBack(
         HostedServer server,
+        string data,
         IPEndPoint endpoint,
         List<(string Space, BareClient Guest)> withPhotos,
         List<BareClient> guests,
@@ -251,6 +249,7 @@ static class Crowds
         var took = Upload([.. withPhotos.Select(each => each.Guest)], photo);
         long residentFirst = server.Memory();
         long first = LiveHeap.Of(server);
+        AssertKeptAsCopies(data, accounts.Select(account => account.UID));
 
         guests.ForEach(guest =>
         {
@@ -279,17 +278,13 @@ static class Crowds
         guests.AddRange(again);
         Upload(again, photo);
         long second = LiveHeap.Of(server);
+        AssertKeptAsCopies(data, accounts.Select(account => account.UID));
 
         Console.WriteLine(
             $"{withPhotos.Count} guests uploaded a photo of {photo.Length >> 10} kB each in {took.TotalSeconds:F0} s: the "
                 + $"server's objects went from {before >> 20} MB to {first >> 20} MB, {objectsLeft >> 20} MB once they had "
                 + $"left, and {second >> 20} MB once they had come back with new ones; its memory from {residentBefore >> 20} MB to {residentFirst >> 20} MB, "
                 + $"and {left >> 20} MB once they had left."
-        );
-        long sent = (long)withPhotos.Count * Convert.ToBase64String(photo).Length;
-        Assert.True(
-            first - before < PhotoMemoryBound * sent,
-            $"The photos grew the server's objects by {(first - before) >> 20} MB for the {sent >> 20} MB sent."
         );
         Assert.True(
             left - residentBefore < (residentFirst - residentBefore) / 2,
@@ -301,10 +296,21 @@ static class Crowds
             $"Once they had left, the server's objects held {(objectsLeft - before) >> 20} MB of the "
                 + $"{(first - before) >> 20} MB that the photos took."
         );
-        Assert.True(
-            second - first < ComingBackShare * (first - before),
-            $"Coming back, the photos grew the server's objects by {(second - first) >> 20} MB more than the first crowd's {(first - before) >> 20} MB."
-        );
+    }
+
+    /// <summary>Each guest's state, as the server stored it, holds one photo, the server's own small copy.</summary>
+    static void AssertKeptAsCopies(string data, IEnumerable<int> guests)
+    {
+        foreach (int guest in guests)
+        {
+            var photos = LoneServerStore.Read<Avatars.OwnPhotos>(data, guest);
+            Assert.True(photos != null, $"The server stored no photo of guest {guest}.");
+            string kept = Assert.Single(photos.ByNumber).Value;
+            Assert.True(
+                kept.Length < KeptPhotoBound,
+                $"The server kept {kept.Length >> 10} kB of a photo of guest {guest}."
+            );
+        }
     }
 
     static TimeSpan Upload(List<BareClient> guests, byte[] photo)
