@@ -135,10 +135,11 @@ public static class Login
     [HandlesMessage(typeof(proto.ReqLogin), Plain = true)]
     static Reply RegisterOnSocket(Context context, ReqAccount request)
     {
+        long arrived = context.Connection!.Arrived;
         var login = Register(context, request);
         string speaks = context.For(login.Reply.UID).Speaks();
         string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, login.Reply.UID, speaks);
-        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks, takenFrom));
+        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks, takenFrom, arrived));
         return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
 
@@ -165,12 +166,13 @@ public static class Login
         if (!int.TryParse(playerId, CultureInfo.InvariantCulture, out int uid))
             throw Refusal.BadArgument("The body is no player id.");
 
+        long arrived = context.Connection!.Arrived;
         Proofs.Demand(context, uid, context.Origin?.Proof);
         var player = context.For(uid);
         player.Raise(new Reconnected());
         string speaks = player.Speaks();
         string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, uid, speaks);
-        context.AfterReply(() => TakeOver(context, uid, speaks, takenFrom));
+        context.AfterReply(() => TakeOver(context, uid, speaks, takenFrom, arrived));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]
@@ -206,14 +208,26 @@ public static class Login
         return login;
     }
 
+    // A login or a reconnection on a new socket is in no player's order yet, so two of one player run side by side, and
+    // the one that came first may be kept last: a game that gives up on a slow reconnection closes that socket and
+    // tries again on another, and under load the second may claim the player's states first. Whichever is kept last,
+    // the one that came last holds the player, and the other's session ends. The takes over run one at a time, in the
+    // order kept.
     // A client that reconnects has closed its old socket, so only another device ever reads this push. A session on
     // another node is ended there, once this one holds the player's lease.
-    static void TakeOver(Context context, int uid, string speaks, string? takenFrom)
+    static void TakeOver(Context context, int uid, string speaks, string? takenFrom, long arrived)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
+        {
+            if (other.HeldSince > arrived)
+            {
+                Displace(connection, uid);
+                return;
+            }
             Displace(other, uid);
-        (connection.UID, connection.Displaced) = (uid, false);
+        }
+        (connection.UID, connection.Displaced, connection.HeldSince) = (uid, false, arrived);
         connection.Speaks = speaks;
         context.Server.Cluster?.Take(connection, uid, speaks, takenFrom);
     }

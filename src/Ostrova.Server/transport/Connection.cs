@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Net;
 using System.Threading.Channels;
 using Microsoft.AspNetCore.Connections;
@@ -61,6 +62,12 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     /// <summary>Set once the player has logged in elsewhere.</summary>
     public bool Displaced { get; set; }
+
+    /// <summary>When the frame in hand came, by the stopwatch: frames are handled one at a time, each in its turn.</summary>
+    internal long Arrived { get; private set; }
+
+    /// <summary>When the login or reconnection that holds the player on this socket came (see <see cref="Arrived"/>).</summary>
+    internal long HeldSince { get; set; }
 
     /// <summary>
     /// Among several nodes, when this socket's session took the player's lease, by the database's clock; null until
@@ -217,6 +224,7 @@ sealed class Connection(GameServer server, ConnectionContext transport)
 
     async Task Receive(Frame frame)
     {
+        Arrived = Stopwatch.GetTimestamp();
         Volatile.Write(ref lastHeard, clock.Timestamp);
         await RoomForReplies();
         var request = MessageMetaSet.Catalogue.GetByID(frame.MsgID);

@@ -26,7 +26,7 @@ public sealed class ServerTests : IDisposable
             Clock = new(calendar),
             Log = _ => { },
             Fault = faults.Enqueue,
-            Overrides = [typeof(Counting)],
+            Overrides = [typeof(Counting), typeof(HeldReconnection)],
         };
 
     public void Dispose()
@@ -71,6 +71,34 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(nameof(LogoutAccount), WireJson.Read<ResCommonData>(first.Receive()!).ClassName);
         Assert.Equal(StateUnit.ErrRepeatLogin, Ask(first, Envelope(first.UID)).Msg!.State);
         Assert.Equal("1", Count(second));
+    }
+
+    [Fact]
+    public async Task OfTwoReconnectionsTheOneThatBeganLastHoldsThePlayerWhicheverIsKeptLast()
+    {
+        // A player who has shown the secret before, as a game that reconnects has: the proof writes nothing.
+        using var player = LoggedIn();
+        player.Register("phone", player.UID);
+        using BareClient slow = new(Server.Port),
+            again = new(Server.Port);
+        HeldReconnection.Next = true;
+        try
+        {
+            slow.Reconnect(player.UID, player.Secret);
+            Assert.True(await HeldReconnection.Begun.WaitAsync(TimeSpan.FromSeconds(20)));
+            again.Reconnect(player.UID, player.Secret);
+            Assert.Equal(StateUnit.OK, Ask(again, Envelope(again.UID)).Msg!.State);
+        }
+        finally
+        {
+            HeldReconnection.LetGo.Release();
+        }
+        // The first is kept last, and its own session is the one that ends.
+        Assert.Equal(nameof(LogoutAccount), WireJson.Read<ResCommonData>(slow.Receive()!).ClassName);
+        Assert.Equal(
+            (StateUnit.OK, StateUnit.ErrRepeatLogin),
+            (Ask(again, Envelope(again.UID)).Msg!.State, Ask(slow, Envelope(slow.UID)).Msg!.State)
+        );
     }
 
     [Fact]
@@ -404,6 +432,24 @@ public sealed class ServerTests : IDisposable
         var client = new BareClient(Server.Port);
         client.Register("phone");
         return client;
+    }
+
+    // Holds the next reconnection as it begins, before it has touched anything of its player.
+    static class HeldReconnection
+    {
+        public static readonly SemaphoreSlim Begun = new(0);
+        public static readonly SemaphoreSlim LetGo = new(0);
+        public static volatile bool Next;
+
+        [On(Order = -1)]
+        static void Hold(Context context, Reconnected _)
+        {
+            if (!Next)
+                return;
+            Next = false;
+            Begun.Release();
+            LetGo.Wait(TimeSpan.FromSeconds(30));
+        }
     }
 
     sealed class Counting
