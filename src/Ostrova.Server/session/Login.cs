@@ -139,7 +139,7 @@ public static class Login
         var login = Register(context, request);
         string speaks = context.For(login.Reply.UID).Speaks();
         string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, login.Reply.UID, speaks);
-        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks, takenFrom, arrived));
+        context.AfterReply(() => TakeOver(context, login.Reply.UID, speaks, takenFrom, arrived, reconnects: false));
         return new Reply(WireJson.WritePacked(login.Reply), login.Region);
     }
 
@@ -172,7 +172,7 @@ public static class Login
         player.Raise(new Reconnected());
         string speaks = player.Speaks();
         string? takenFrom = context.Server.Cluster?.TakeIfFree(context.Server.Store, uid, speaks);
-        context.AfterReply(() => TakeOver(context, uid, speaks, takenFrom, arrived));
+        context.AfterReply(() => TakeOver(context, uid, speaks, takenFrom, arrived, reconnects: true));
     }
 
     [Handles(DATA_TYPE.GetServerTime, Plain = true)]
@@ -210,17 +210,17 @@ public static class Login
 
     // A login or a reconnection on a new socket is in no player's order yet, so two of one player run side by side, and
     // the one that came first may be kept last: a game that gives up on a slow reconnection closes that socket and
-    // tries again on another, and under load the second may claim the player's states first. Whichever is kept last,
-    // the one that came last holds the player, and the other's session ends. The takes over run one at a time, in the
-    // order kept.
-    // A client that reconnects has closed its old socket, so only another device ever reads this push. A session on
+    // tries again on another, and under load the second may claim the player's states first. A reconnection kept after
+    // a session that came later ends its own session instead; a login holds the player whenever it is kept, as the web
+    // key that it handed out has taken the place of any before it. The takes over run one at a time, in the order kept.
+    // A client that reconnects has closed its old socket, so only another device ever reads the push. A session on
     // another node is ended there, once this one holds the player's lease.
-    static void TakeOver(Context context, int uid, string speaks, string? takenFrom, long arrived)
+    static void TakeOver(Context context, int uid, string speaks, string? takenFrom, long arrived, bool reconnects)
     {
         var connection = context.Connection!;
         if (context.Server.Connections.Of(uid) is { } other && other != connection)
         {
-            if (other.HeldSince > arrived)
+            if (reconnects && other.HeldSince > arrived)
             {
                 Displace(connection, uid);
                 return;

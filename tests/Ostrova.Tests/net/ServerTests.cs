@@ -27,6 +27,8 @@ public sealed class ServerTests : IDisposable
             Log = _ => { },
             Fault = faults.Enqueue,
             Overrides = [typeof(Counting), typeof(HeldReconnection)],
+            // One request may be held while another runs.
+            RequestThreads = Math.Clamp(Environment.ProcessorCount, 2, 8),
         };
 
     public void Dispose()
@@ -93,12 +95,12 @@ public sealed class ServerTests : IDisposable
         {
             HeldReconnection.LetGo.Release();
         }
-        // The first is kept last, and its own session is the one that ends.
-        Assert.Equal(nameof(LogoutAccount), WireJson.Read<ResCommonData>(slow.Receive()!).ClassName);
-        Assert.Equal(
-            (StateUnit.OK, StateUnit.ErrRepeatLogin),
-            (Ask(again, Envelope(again.UID)).Msg!.State, Ask(slow, Envelope(slow.UID)).Msg!.State)
-        );
+        // The first is kept last, and its own session is the one that ends: its next request, taken once the
+        // reconnection is done, is answered after the push.
+        slow.Send<proto.ReqRewardMainQuest>(WireJson.Write(Envelope(slow.UID)));
+        Assert.Contains($"\"{nameof(LogoutAccount)}\"", slow.Receive());
+        Assert.Equal(StateUnit.ErrRepeatLogin, WireJson.Read<ResponseM>(PackedText.Unpack(slow.Receive())!).Msg!.State);
+        Assert.Equal(StateUnit.OK, Ask(again, Envelope(again.UID)).Msg!.State);
     }
 
     [Fact]
