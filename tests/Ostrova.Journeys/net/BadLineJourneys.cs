@@ -172,23 +172,43 @@ static class BadLineJourneys
         using var folder = new TemporaryFolder();
         using var server = new GameServer(new() { DataFolder = folder.Path, Content = new(ContentFolder.Root) });
         int held = 0;
+        var asked = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         server.Connections.Fate = request =>
-            request == typeof(proto.ReqRegist) && held++ == 0 ? FrameFate.ReplyHeld : FrameFate.Answered;
-        using var late = new Timer(
-            _ => server.Connections.LetHeldRepliesGo(),
-            null,
-            TimeSpan.FromSeconds(5),
-            Timeout.InfiniteTimeSpan
-        );
-        journey.Launch(
-            () =>
+        {
+            if (request != typeof(proto.ReqRegist) || held++ != 0)
+                return FrameFate.Answered;
+            asked.SetResult();
+            return FrameFate.ReplyHeld;
+        };
+        // Five seconds after the login came, however long a busy machine took the game to ask; the reply is held only
+        // once it is stored, which may be later still.
+        using var launched = new CancellationTokenSource();
+        _ = Task.Run(async () =>
+        {
+            await asked.Task.WaitAsync(launched.Token);
+            await Task.Delay(TimeSpan.FromSeconds(5), launched.Token);
+            while (!launched.IsCancellationRequested)
             {
-                Host.BootWithoutScene();
-                Assert.Equal(1, held);
-                Assert.True(server.Run(context => context.IsOnline(AccountX.UID)));
-            },
-            options => options with { Server = $"localhost:{server.Port}" }
-        );
+                server.Connections.LetHeldRepliesGo();
+                await Task.Delay(50);
+            }
+        });
+        try
+        {
+            journey.Launch(
+                () =>
+                {
+                    Host.BootWithoutScene();
+                    Assert.Equal(1, held);
+                    Assert.True(server.Run(context => context.IsOnline(AccountX.UID)));
+                },
+                options => options with { Server = $"localhost:{server.Port}" }
+            );
+        }
+        finally
+        {
+            launched.Cancel();
+        }
     }
 
     static Player GoFishing() => HudStage.GoFishing(BookStage.Angler(level: 5));
