@@ -88,10 +88,15 @@ public sealed class NodeTests : IDisposable
     }
 
     // A player logged in on the node, once the node holds the player's lease.
+    // Once the session's own take of the lease, which the node hands on after the reply, is done: a beat is answered
+    // once the login before it is over, take over and all.
     static BareClient LeasedOn(GameServer node, string device)
     {
         var client = LoggedIn(node, device);
         AwaitLease(node, client.UID);
+        client.Send<proto.ReqHeartBeat>("");
+        Assert.NotNull(client.ReceiveReply());
+        Assert.True(node.Cluster!.Flush(Patience));
         return client;
     }
 
